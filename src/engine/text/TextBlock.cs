@@ -1,0 +1,105 @@
+namespace Tarnix.Engine;
+
+/// <summary>The symbols from <paramref name="Start"/> up to <paramref name="End"/>, and the size of the largest.</summary>
+readonly record struct TextLine(int Start, int End, float Width, float FontSize)
+{
+    public float Height => FontSize * 1.25f;
+
+    /// <summary>From the line's top; it centres capitals and ideographs alike.</summary>
+    public float Baseline => FontSize;
+}
+
+/// <summary>Text broken into lines; <paramref name="SplitsWord"/> when a word was wider than a whole line.</summary>
+readonly record struct BrokenText(List<TextLine> Lines, Vector2 Size, bool SplitsWord);
+
+/// <summary>Parsed and measured text that can be broken into lines of any width.</summary>
+sealed class TextBlock
+{
+    public const float SpriteEm = 1.2f;
+
+    const string NeverStartsLine = "、。，．,.・：；:;？！?!ー〜～…‥）)］]｝」』】〉》”’%％ゝゞ々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    const string NeverEndsLine = "（(［[｛「『【〈《“‘";
+
+    readonly float[] advances;
+
+    public TextBlock(string text, float fontSize, bool bold)
+    {
+        FontSize = fontSize;
+        Symbols = RichText.Parse(text, new TextStyle(fontSize, bold));
+        while (Symbols.Count > 0 && (Symbols[^1].Is('\n') || Symbols[^1].Is(' ')))
+            Symbols.RemoveAt(Symbols.Count - 1);
+        advances = [.. Symbols.Select(Measure)];
+    }
+
+    public float FontSize { get; }
+
+    public List<Symbol> Symbols { get; }
+
+    /// <summary>Where the pen stands after symbol <paramref name="index"/>, having stood at <paramref name="x"/>.</summary>
+    public float Advance(int index, float x) => Symbols[index].Kind == SymbolKind.Tab ? Math.Max(x, Symbols[index].Value) : x + advances[index];
+
+    public BrokenText Break(float maxWidth)
+    {
+        List<TextLine> lines = [];
+        bool splitsWord = false;
+        for (int start = 0; start < Symbols.Count;)
+        {
+            int end = start, lastBreak = start;
+            for (float x = 0; end < Symbols.Count && !Symbols[end].Is('\n'); end++)
+            {
+                if (end > start && CanBreakBefore(end))
+                    lastBreak = end;
+                x = Advance(end, x);
+                if (x > maxWidth + 0.01f && end > start && !Symbols[end].Is(' '))
+                {
+                    splitsWord |= lastBreak == start;
+                    end = lastBreak > start ? lastBreak : end;
+                    break;
+                }
+            }
+
+            lines.Add(MakeLine(start, end));
+            start = end < Symbols.Count && Symbols[end].Is('\n') ? end + 1 : end;
+        }
+
+        var size = lines.Count == 0 ? Vector2.Zero : new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Height));
+        return new BrokenText(lines, size, splitsWord);
+    }
+
+    static float Measure(Symbol symbol) => symbol.Style.Size * symbol.Kind switch
+    {
+        SymbolKind.Sprite => SpriteEm + 0.1f,
+        SymbolKind.Letter when symbol.Is('\n') => 0,
+        SymbolKind.Letter when symbol.Style.MonoEm > 0 => symbol.Style.MonoEm,
+        SymbolKind.Letter => Fonts.Find(symbol.Value, symbol.Style.Bold).AdvanceEm,
+        _ => 0,
+    };
+
+    // Japanese and Chinese break between any two letters; Korean, like English, breaks at spaces.
+    static bool IsIdeographic(Symbol symbol) => symbol is { Kind: SymbolKind.Letter, Value: (>= 0x2e80 and <= 0x9fff) or (>= 0xff00 and <= 0xffef) };
+
+    static bool IsOneOf(Symbol symbol, string letters) => symbol is { Kind: SymbolKind.Letter, Value: <= char.MaxValue } && letters.Contains((char)symbol.Value);
+
+    bool CanBreakBefore(int index)
+    {
+        var (before, after) = (Symbols[index - 1], Symbols[index]);
+        if ((before.Style.NoBreak && after.Style.NoBreak) || after.Is(' '))
+            return false;
+        return before.Is(' ') || ((IsIdeographic(before) || IsIdeographic(after)) && !IsOneOf(after, NeverStartsLine) && !IsOneOf(before, NeverEndsLine));
+    }
+
+    TextLine MakeLine(int start, int end)
+    {
+        float x = 0, width = 0, size = 0;
+        for (int i = start; i < end; i++)
+        {
+            x = Advance(i, x);
+            if (Symbols[i].Is(' '))
+                continue;
+            width = x;
+            size = Math.Max(size, Symbols[i].Style.Size);
+        }
+
+        return new TextLine(start, end, width, size > 0 ? size : FontSize);
+    }
+}
