@@ -1,0 +1,121 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarnix.Desktop;
+
+/// <summary>The native window. Scenes are drawn in memory, and only what changed is sent to the screen.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const float PreferredScale = 2;
+    const int IconSide = 128;
+
+    readonly SDL_Window* window;
+    readonly SDL_Cursor* hand;
+    SDL_Surface* pixels;
+    FrameBuffer? buffer;
+    bool showsHand;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(string title, Vector2 canvasSize)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException($"{title} needs a display, and none was found.");
+
+        // X11 takes plain pixels; going through OpenGL would double the memory for nothing.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var size = canvasSize * FittingScale(canvasSize);
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window == null)
+            throw new StartupException($"{title} cannot open its window: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, (int)canvasSize.X, (int)canvasSize.Y);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>The pixel under a mouse position; the two differ on dense displays.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    public void SetIcon(Sprite sprite)
+    {
+        var surface = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        using (var icon = Over(surface))
+            icon.Draw(sprite);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void ShowHand(bool show)
+    {
+        if (show != showsHand)
+            SDL_SetCursor(show ? hand : SDL_GetDefaultCursor());
+        showsHand = show;
+    }
+
+    public void Minimise() => SDL_MinimizeWindow(window);
+
+    /// <summary>Makes the next frame a whole one, after the window was resized or uncovered.</summary>
+    public void Invalidate()
+    {
+        buffer?.Dispose();
+        SDL_DestroySurface(pixels);
+        buffer = null;
+        pixels = null;
+    }
+
+    public void Present(Scene scene)
+    {
+        var screen = SDL_GetWindowSurface(window);
+        if (screen == null)
+            return;
+        if (buffer?.Size != new Vector2(screen->w, screen->h))
+        {
+            Invalidate();
+            pixels = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            buffer = Over(pixels);
+        }
+
+        var changed = buffer.Draw(scene);
+        if (changed.Count == 0)
+            return;
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (int i = 0; i < changed.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = (int)changed[i].X, y = (int)changed[i].Y, w = (int)changed[i].Width, h = (int)changed[i].Height };
+            SDL_BlitSurface(pixels, rects + i, screen, rects + i);
+        }
+
+        SDL_UpdateWindowSurfaceRects(window, rects, changed.Count);
+    }
+
+    public void Dispose()
+    {
+        Invalidate();
+        SDL_DestroyWindow(window);
+    }
+
+    static FrameBuffer Over(SDL_Surface* surface) => new(surface->w, surface->h, surface->pixels, surface->pitch);
+
+    static float FittingScale(Vector2 canvasSize)
+    {
+        const int TitleBarAllowance = 48;
+
+        var display = SDL_GetPrimaryDisplay();
+        float wanted = PreferredScale * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room) ? Math.Clamp((room.h - TitleBarAllowance) / canvasSize.Y, 1, wanted) : wanted;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Tarnix;
+
+/// <summary>How one run of the game is started.</summary>
+public sealed record GameOptions
+{
+    public string Scene { get; init; } = SceneNames.Title;
+
+    /// <summary>Overrides the system's language.</summary>
+    public LangType? Lang { get; init; }
+
+    /// <summary>Fixes both random generators.</summary>
+    public int? Seed { get; init; }
+
+    public string TimeServerUrl { get; init; } = BuildSettings.TimeServerUrl;
+
+    /// <summary>Content to play instead of the shipped database.</summary>
+    public GameDatabase? Database { get; init; }
+}

@@ -1,0 +1,15 @@
+namespace Tarnix;
+
+/// <summary>Something of a fixed size that is put at a point of the canvas instead of being laid out.</summary>
+public abstract class FloatingObj : Node
+{
+    readonly Vector2 size;
+
+    protected FloatingObj(float width, float height)
+    {
+        size = new Vector2(width, height);
+        this.Sized(width, height).At(Anchor.TopLeft);
+    }
+
+    public void PlaceAt(Vector2 center) => Offset = center - size / 2;
+}

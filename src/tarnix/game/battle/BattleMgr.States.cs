@@ -1,0 +1,178 @@
+namespace Tarnix;
+
+public sealed partial class BattleMgr
+{
+    IEnumerable<Wait> InitRun()
+    {
+        crntPlayer = PlayerMgr.Inst.getPartyList();
+        (Dngn.crntFloor, nextIsBoss, isBoss, isDecided) = (1, false, false, false);
+        lootMoneyInBattle = lootStoneInBattle = 0;
+        btlPnl.logPnl.clearLog();
+        updateDropCountText();
+        startFromFirstFloor();
+
+        // The screen opens a frame later; until then the town must not take a second click.
+        btlPnl.holdInput();
+        yield return Wait.Frame;
+
+        btlPnl.setPnl(Dngn.crntAreaID, Dngn.isArena);
+        enter(BtlState.BattleStart);
+    }
+
+    IEnumerable<Wait> BattleStart()
+    {
+        if (nextIsBoss)
+            (isBoss, nextIsBoss) = (true, false);
+        else if (btlPnl.riskBar.Value >= 1)
+            offerBoss();
+
+        crntEnemy = Dngn.createEnemy(isBoss);
+        allActor = [.. crntPlayer, .. crntEnemy];
+        Dngn.btlCount++;
+        btlPnl.setEnemyBtlers();
+        btlPnl.updateEnemyBtlers();
+
+        if (isBoss)
+        {
+            btlPnl.floorText.Text = "Boss";
+            btlPnl.hideBossWarning();
+            AudioMgr.Inst.playBGM(Dngn.isArena ? Bgm.ArenaBoss : Bgm.Boss, force: false);
+        }
+        else
+        {
+            btlPnl.updateFloorText();
+        }
+
+        Log($"<#fff>----- {getLang(isBoss ? "UI_BossBattleStart" : "UI_BattleStart")} -----</color>");
+        yield return wait(1);
+        enter(BtlState.TurnStart);
+    }
+
+    IEnumerable<Wait> TurnStart()
+    {
+        allActor = Rand.Shuffle(allActor.Where(actor => actor.IsAlive));
+        enter(BtlState.InBattle);
+        yield break;
+    }
+
+    IEnumerable<Wait> InBattle()
+    {
+        yield return Wait.Frame;
+        foreach (var actor in allActor.Where(actor => actor.IsAlive))
+        {
+            var acts = actor.getAct();
+            yield return wait(0.4f);
+            foreach (var act in acts.TakeWhile(_ => actor.IsAlive))
+            {
+                if (actor.skipActIfStunned())
+                    continue;
+                yield return Wait.For(doAct(act));
+                actor.bleedAfterAct();
+            }
+
+            refreshBtlers();
+            if (!checkAlive())
+            {
+                enter(BtlState.BattleEnd);
+                yield break;
+            }
+        }
+
+        enter(BtlState.TurnEnd);
+    }
+
+    IEnumerable<Wait> TurnEnd()
+    {
+        yield return wait(0.5f);
+        bool poisonHurt = false;
+        foreach (var actor in allActor)
+            poisonHurt |= actor.nextTurn();
+        refreshBtlers();
+
+        // The poison may have felled the boss; flight during the pause must not take that away.
+        isDecided |= !checkAlive() && battleEndsRun();
+        if (poisonHurt)
+            yield return wait(0.5f);
+        enter(checkAlive() ? BtlState.TurnStart : BtlState.BattleEnd);
+    }
+
+    IEnumerable<Wait> BattleEnd()
+    {
+        isDecided |= battleEndsRun();
+        if (PartyIsDown || isDecided)
+            btlPnl.hideBossBtn();
+        yield return Wait.For(bagEndsRun() ? leaveWithFullBag() : PartyIsDown ? loseBattle() : winBattle());
+    }
+
+    IEnumerable<Wait> DngnEnd()
+    {
+        isDecided = true;
+        btlPnl.hideBossBtn();
+        yield return Wait.Seconds(1);
+        partyHealHPAll();
+        Dngn.showResult();
+        btlPnl.resume();
+        btlPnl.closePnl();
+    }
+
+    bool bagEndsRun() => !nextIsBoss && !isBoss && BagIsFull;
+
+    bool battleEndsRun() => isBoss || bagEndsRun() || (Dngn.isArena && PartyIsDown);
+
+    // On a ladder the boss follows by itself; in the dungeon the player chooses when.
+    void offerBoss()
+    {
+        if (Dngn.isArena)
+            callBoss();
+        else if (!btlPnl.bossBtn.Active)
+            btlPnl.showBossBtn();
+        btlPnl.riskPnl.Active = false;
+    }
+
+    IEnumerable<Wait> leaveWithFullBag()
+    {
+        yield return Wait.Seconds(1);
+        ViewMgr.Inst.toast("UI_LootIsFull");
+        leaveRun(ResultType.NoCap);
+        if (!PartyIsDown)
+            endBattle(win: true);
+    }
+
+    IEnumerable<Wait> loseBattle()
+    {
+        yield return Wait.Seconds(1);
+        if (Dngn.isArena || isBoss)
+        {
+            Dngn.endDngn(win: false);
+            enter(BtlState.DngnEnd);
+        }
+
+        nextIsBoss = isBoss = false;
+        btlPnl.hideEnemyBtlers();
+        btlPnl.hideBossWarning();
+        btlPnl.doFade();
+
+        // Only an ordinary defeat gets past this wait: entering DngnEnd has stopped the routine.
+        yield return Wait.Seconds(1);
+        endBattle(win: false);
+        yield return Wait.Seconds(2);
+        enter(BtlState.BattleStart);
+    }
+
+    IEnumerable<Wait> winBattle()
+    {
+        endBattle(win: true);
+        yield return Wait.Seconds(1);
+        if (isBoss)
+        {
+            Dngn.endDngn(win: true);
+            enter(BtlState.DngnEnd);
+            yield break;
+        }
+
+        btlPnl.dngnBgPnl.doWalkFx();
+        advanceRiskBar();
+        yield return Wait.Seconds(0.6f);
+        enter(BtlState.BattleStart);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tarnix;
+
+/// <summary>An enemy's health, and the icons of its debuffs.</summary>
+public sealed class EnemyHpBarCtrl : Node
+{
+    readonly Bar hpBar = new(Theme.Danger);
+    readonly Label buffText = Labels.Body().Centered();
+
+    public EnemyHpBarCtrl() => Add(new Column(gap: 1) { hpBar.Sized(48, 4), buffText.Sized(60, 10) }.At(Anchor.Center));
+
+    public float maxValue
+    {
+        get => hpBar.MaxValue;
+        set => hpBar.MaxValue = value;
+    }
+
+    public float value
+    {
+        get => hpBar.Value;
+        set => hpBar.Value = value;
+    }
+
+    public void setBuffText(string text) => buffText.Text = text;
+}

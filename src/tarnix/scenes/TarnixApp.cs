@@ -1,0 +1,22 @@
+namespace Tarnix;
+
+public static class SceneNames
+{
+    public const string Title = "title";
+    public const string Main = "main";
+}
+
+/// <summary>The game, as a host sees it.</summary>
+public static class TarnixApp
+{
+    public static AppDefinition Define(GameOptions options, AssetFolder assets)
+    {
+        var database = options.Database ?? new GameDatabase(assets);
+        var scenes = new Dictionary<string, SceneDefinition>
+        {
+            [SceneNames.Title] = new(() => new TitleScene(options, database)),
+            [SceneNames.Main] = new(() => new MainScene(options, database), () => MainScene.Preparations(database)),
+        };
+        return new AppDefinition(Theme.CanvasSize, scenes, options.Scene, options.Seed);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Tarnix;
+
+public sealed partial class AskForReviewPnl : PnlBase
+{
+}

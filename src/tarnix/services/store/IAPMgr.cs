@@ -1,0 +1,6 @@
+namespace Tarnix;
+
+public sealed class IAPMgr : SingletonBase<IAPMgr>
+{
+    public required IapPnlCtrl iapPnl;
+}

@@ -1,0 +1,6 @@
+namespace Tarnix;
+
+public sealed partial class StatsHelpPnl : PnlBase
+{
+    public void showPnl() => throw new NotImplementedException();
+}

@@ -1,0 +1,56 @@
+namespace Tarnix;
+
+/// <summary>Describes one add-on or one main gear. An add-on's longest description needs about 76 units of height at full width.</summary>
+public sealed class EqpInfoPnlCtrl : PnlBase
+{
+    public readonly Image eqpImg = new();
+    public readonly Label nameText = Labels.Body().Strong();
+    public readonly Label eqpDesText = Labels.Small().Wrapped().Aligned(Anchor.TopLeft);
+    public readonly Label modText = Labels.Small().Tinted(Theme.Pale).Wrapped();
+
+    /// <summary>Whether the box shows an add-on.</summary>
+    public bool isSet;
+
+    public EqpInfoPnlCtrl()
+    {
+        Active = true;
+        var frameImg = new Well { eqpImg.Inset(2) };
+        Add(new Card { new Row(gap: 5) { frameImg.Sized(32).At(Anchor.Top), new Column(gap: 0) { nameText.Tall(11), eqpDesText, modText }.Grow() } }.Pad((5, 4)));
+    }
+
+    /// <summary>Empties the box, which stays in view.</summary>
+    public override void initPnl()
+    {
+        show(SprMgr.Inst.emptySpr, "", "", "");
+        isSet = false;
+    }
+
+    public void setPnl(EqpAttr? ea)
+    {
+        initPnl();
+        if (ea is not { isSet: true })
+            return;
+        show(SprMgr.Inst.getEqpSpr(ea), ea.getName(), ea.getDes(), ea.getModStr());
+        isSet = true;
+    }
+
+    public void setPnl(MainEqpAttr sg) => setPnlIf(sg, 0, 0);
+
+    /// <summary>A main gear as it would be at version <paramref name="upgradedLv"/> or at <paramref name="forgedLv"/>; 0 stands for neither.</summary>
+    public void setPnlIf(MainEqpAttr sg, int upgradedLv, int forgedLv)
+    {
+        if (upgradedLv > MainEqpAttr.LastVersion)
+            return;
+        var picture = SprMgr.Inst.getEqpSpr(EqpType.Weapon, sg.sprID);
+        bool isMax = forgedLv == sg.maxMinorLv;
+        if (upgradedLv > 0)
+            show(picture, sg.getNameIfUpgraded(upgradedLv), sg.getDesIfUpgraded(upgradedLv), sg.getModStrIfUpgraded(upgradedLv));
+        else if (forgedLv > 0)
+            show(picture, sg.eqpName, sg.getDesIfForged(forgedLv, isMax), sg.getModStrIfForged(forgedLv, isMax));
+        else
+            show(picture, sg.eqpName, sg.getDes(), sg.getModStr());
+    }
+
+    void show(Sprite picture, string name, string des, string mods) =>
+        (eqpImg.Sprite, nameText.Text, eqpDesText.Text, modText.Text) = (picture, name, des, mods);
+}

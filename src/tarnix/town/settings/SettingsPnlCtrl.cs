@@ -1,0 +1,6 @@
+namespace Tarnix;
+
+public sealed partial class SettingsPnlCtrl : PnlBase
+{
+    public readonly Slider bgmBar = new(Theme.Accent), sfxBar = new(Theme.Accent);
+}
