@@ -1,0 +1,56 @@
+#!/usr/bin/env bash
+# Plays the real game with the real mouse, from the title through one won battle, and checks what it saved. Needs a display.
+set -euo pipefail
+source "$(dirname "$0")/../../tools/common.sh"
+
+data=$(mktemp -d)
+"$ROOT/play" --data-dir "$data" >"$data/log" 2>"$data/errors" &
+game=$!
+trap 'kill -KILL $game 2>/dev/null || true; rm -rf "$data"' EXIT
+
+fail() {
+  echo "FAILED: $1" >&2
+  cat "$data/log" "$data/errors" >&2
+  exit 1
+}
+
+# await WHAT COMMAND...: waits up to a minute for the command to succeed.
+await() {
+  local what=$1 deadline=$((SECONDS + 60))
+  shift
+  until "$@"; do
+    ((SECONDS < deadline)) && kill -0 $game 2>/dev/null || fail "$what"
+    sleep 0.2
+  done
+  echo "ok: $what"
+}
+
+logged() { grep -qF -- "$1" "$data/log"; }
+find_window() { window=$(xdotool search --onlyvisible --name '^Tarnix$'); }
+
+# click X Y, in canvas units; the window has two pixels to the unit.
+click() {
+  xdotool mousemove --window "$window" $(($1 * 2)) $(($2 * 2)) click 1
+  sleep 0.4
+}
+
+await "the window opens" find_window
+click 120 200
+await "the title leads to the town" logged "[GameMgr] hide loadingPnl"
+click 120 282 # Embark
+click 120 392 # Fast
+await "the battle screen takes a click" logged "saveData:FAST_MODE"
+await "four battles are fought and saved" logged "saveData:CRNT_MONEY"
+click 198 392 # Flee
+await "flight ends the run" logged "resultType:Flee"
+
+"$ROOT/play" --data-dir "$data" 2>"$data/second" && fail "a second copy started on the same data folder"
+grep -q "already using" "$data/second" || fail "a second copy did not say why it refused"
+
+rm "$data/savedata/PLAYER_LIST.json"
+kill -TERM $game
+wait $game || fail "SIGTERM ended the game with status $?"
+[ -s "$data/savedata/PLAYER_LIST.json" ] || fail "quitting did not save the roster"
+grep -q '"CRNT_MONEY":[1-9]' "$data/savedata/CRNT_MONEY.json" || fail "no money was won"
+! grep -q Exception "$data/errors" || fail "the game logged an exception"
+echo "ok: an orderly quit keeps what was won"

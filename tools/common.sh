@@ -1,0 +1,41 @@
+# Shared by ./play, ./test and the tools. Source it; it sets ROOT and GAME.
+
+ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+GAME="$ROOT/artifacts/game/tarnix"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+has() { command -v "$1" >/dev/null 2>&1; }
+
+# Installs Debian or Ubuntu packages; fails on any other system.
+install_packages() {
+  has apt-get || return 1
+  local as_root=()
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  echo "Installing: $*"
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@" >/dev/null
+} >&2
+
+has_fonts() {
+  local language
+  for language in ja ko zh-cn zh-tw; do
+    [ -n "$(fc-list ":lang=$language" 2>/dev/null)" ] || return 1
+  done
+}
+
+# Windows and macOS ship such fonts; a Linux system may have none.
+ensure_fonts() {
+  if [ "$(uname -s)" != Linux ] || has_fonts; then return; fi
+  echo "Tarnix needs a font with Japanese, Chinese and Korean letters, and this system has none." >&2
+  install_packages fontconfig fonts-noto-cjk ||
+    echo "Please install Noto Sans CJK (fonts-noto-cjk, noto-fonts-cjk or google-noto-sans-cjk-fonts). Going on without it." >&2
+}
+
+# Builds the game in Release, compiled ahead of time so that it starts quickly, unless it is up to date.
+build_game() {
+  local stamp="$ROOT/artifacts/game/built"
+  if [ -e "$stamp" ] && [ -z "$(find "$ROOT/src" "$ROOT"/Directory.*.props -newer "$stamp" -print -quit)" ]; then return; fi
+  has dotnet || { echo "Tarnix needs the .NET 10 SDK, and 'dotnet' was not found."; return 1; }
+  echo "Building Tarnix..."
+  dotnet publish "$ROOT/src/desktop" -c Release -p:PublishReadyToRun=true -o "$ROOT/artifacts/game" -v quiet && touch "$stamp"
+} >&2
