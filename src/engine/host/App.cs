@@ -136,6 +136,9 @@ public sealed class App : IDisposable
     {
         pendingLoad = null;
         scene?.Destroy();
+
+        // Whatever had paused the game went with its scene, and could never resume it.
+        Time.Scale = 1;
         scene = next.Create();
         scene.Begin(definition.CanvasSize);
         NotifyPause(false);

@@ -43,6 +43,7 @@ public partial class Node : IEnumerable<Node>
     public void Add(Node child)
     {
         child.Parent?.children.Remove(child);
+        child.Parent?.InvalidateLayout();
         child.Parent = this;
         children.Add(child);
         InvalidateLayout();

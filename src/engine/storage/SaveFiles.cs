@@ -58,9 +58,16 @@ public sealed class SaveFiles(string folder)
 
         Change(file, () => SetAside(path));
         damaged.OnNext(key);
-        if (!File.Exists(path + PreviousSuffix) || !TryRead(path + PreviousSuffix, key, type, isSound, out value))
+        string previous = path + PreviousSuffix;
+        if (!File.Exists(previous))
             return defaultValue;
-        Change(file, () => File.Move(path + PreviousSuffix, path));
+        if (!TryRead(previous, key, type, isSound, out value))
+        {
+            Change(file, () => SetAside(previous));
+            return defaultValue;
+        }
+
+        Change(file, () => File.Move(previous, path));
         return value;
     }
 

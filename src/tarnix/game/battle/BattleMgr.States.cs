@@ -90,7 +90,8 @@ public sealed partial class BattleMgr
         refreshBtlers();
 
         // The poison may have felled the boss; flight during the pause must not take that away.
-        isDecided |= !checkAlive() && battleEndsRun();
+        if (!checkAlive())
+            settleOutcome();
         if (poisonHurt)
             yield return wait(0.5f);
         enter(checkAlive() ? BtlState.TurnStart : BtlState.BattleEnd);
@@ -98,9 +99,7 @@ public sealed partial class BattleMgr
 
     IEnumerable<Wait> BattleEnd()
     {
-        isDecided |= battleEndsRun();
-        if (PartyIsDown || isDecided)
-            btlPnl.hideBossBtn();
+        settleOutcome();
         yield return Wait.For(bagEndsRun() ? leaveWithFullBag() : PartyIsDown ? loseBattle() : winBattle());
     }
 
@@ -117,7 +116,13 @@ public sealed partial class BattleMgr
 
     bool bagEndsRun() => !nextIsBoss && !isBoss && BagIsFull;
 
-    bool battleEndsRun() => isBoss || bagEndsRun() || (Dngn.isArena && PartyIsDown);
+    // A side has fallen. If that ends the run, neither flight nor a call for the boss may change it any more.
+    void settleOutcome()
+    {
+        isDecided = isBoss || bagEndsRun() || (Dngn.isArena && PartyIsDown);
+        if (PartyIsDown || isDecided)
+            btlPnl.hideBossBtn();
+    }
 
     // On a ladder the boss follows by itself; in the dungeon the player chooses when.
     void offerBoss()
