@@ -12,6 +12,12 @@ public static class BuildSettings
     /// <summary>The maker's time server. Empty: the device's clock is used and nothing is sent.</summary>
     public const string TimeServerUrl = "";
 
+    /// <summary>The names by which the ad network knows the four placements.</summary>
+    public const string BannerUnitId = "town-banner", InterstitialUnitId = "town-return", YellowVideoUnitId = "bonus-box", BlueVideoUnitId = "time-box";
+
+    /// <summary>Devices that an ad network should serve test adverts to. The town's own notices need none.</summary>
+    public static IReadOnlyList<string> AdTestDevices => [];
+
     public static string Version => typeof(BuildSettings).Assembly.GetName().Version!.ToString(3);
 
     public static string PrivacyPolicyUrl => LocalPage("privacy.html");

@@ -13,6 +13,12 @@ public sealed record GameOptions
 
     public string TimeServerUrl { get; init; } = BuildSettings.TimeServerUrl;
 
+    /// <summary>Serves the adverts instead of the town's own notices.</summary>
+    public IAdNetwork? AdNetwork { get; init; }
+
+    /// <summary>Sells the stone packs instead of the store that takes no money.</summary>
+    public IStore? Store { get; init; }
+
     /// <summary>Content to play instead of the shipped database.</summary>
     public GameDatabase? Database { get; init; }
 }

@@ -90,11 +90,14 @@ public sealed partial class MainScene(GameOptions options, GameDatabase database
         new TutorialMgr(),
     ];
 
-    static Node[] ServiceManagers(MainViews views) =>
+    Node[] ServiceManagers(MainViews views) =>
     [
-        new IdleTimeMgr(),
-        new AdMgr(),
+        new IdleTimeMgr { timeServerUrl = options.TimeServerUrl, idleRewardBtn = views.timeBoxTab, idleRewardPnl = views.timeBox, onlinePnl = views.online },
+        new AdMgr { network = options.AdNetwork ?? new LocalAdNetwork(views.advert, views.banner), rewardAdBtn = views.bonusBoxTab, rewardAdPnl = views.bonusBox },
         new RewardAdMgr(),
-        new IAPMgr { iapPnl = views.store },
+        new InterAdMgr(),
+        new BannerAdMgr(),
+        new IAPMgr { store = options.Store ?? new LocalStore(), iapPnl = views.store },
+        new AnalyticsMgr(),
     ];
 }

@@ -31,7 +31,14 @@ public sealed class MainViews : Box
     public readonly SkipPnlCtrl skip = new();
     public readonly SkipResultPnlCtrl skipResult = new();
 
+    public readonly EdgeTab timeBoxTab = new(Prop.TimeBox, Theme.Glow), bonusBoxTab = new(Prop.BonusBox, Theme.Gold, getLang("UI_BonusTab"));
+    public readonly IdleRewardPnlCtrl timeBox = new();
+    public readonly RewardAdPnlCtrl bonusBox = new();
+    public readonly LoadingPnl online = new(getLang("UI_CheckingTime"));
+    public readonly AdvertBanner banner = new();
+    public readonly AdvertPnl advert = new();
     public readonly IapPnlCtrl store = new();
+    public readonly PurchaseSheet purchaseSheet = new();
     public readonly AskForReviewPnl review = new();
 
     public readonly DialogPnlCtrl dialog = new(), simpleDialog = new();
@@ -43,8 +50,10 @@ public sealed class MainViews : Box
         : base(Theme.Ground) => Add(
     [
         Body(new Column(gap: 0) { loc.Grow(), footer }),
+        Body(new Column { timeBoxTab, bonusBoxTab }.At(Anchor.TopRight).Inset((0, Theme.Margin)), timeBox, bonusBox),
+        banner.At(Anchor.Bottom),
         Body(party, summon, forge, merge, shop, vending, navi, arena, charEdit, inventory, charSel, charInfo, statsHelp),
-        Body(skip, settings, store, battle),
+        Body(skip, settings, store, purchaseSheet, online, battle),
         EntityMgr.Inst.canvas,
         Body(result, skipResult, review, complete, simpleDialog, dialog),
         header.At(Anchor.TopEdge),
@@ -52,6 +61,7 @@ public sealed class MainViews : Box
         arenaFade,
         endingFade,
         endingFlash,
+        advert,
         loading,
         toast.Tall(110).At(Anchor.TopEdge).Inset((16, Theme.HeaderHeight)),
     ]);
