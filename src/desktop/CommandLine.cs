@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace Tarnix.Desktop;
 
 /// <summary>What the command line asked for.</summary>
-sealed record Launch(GameOptions Game, string DataFolder);
+sealed record Launch(GameOptions Game, string DataFolder, bool Headless = false);
 
 static class CommandLine
 {
@@ -33,7 +33,8 @@ static class CommandLine
     public static int Run(string[] args, Func<Launch, int> play)
     {
         var command = new RootCommand("Tarnix: an idle role-playing game, 42 layers deep.") { DataDir, Lang, Scene, TimeServer };
-        command.SetAction(result => play(Read(result)));
+        PlayTestCommand.AddTo(command, DataDir);
+        command.SetAction(result => play(PlayTestCommand.Apply(result, Read(result))));
         return command.Parse(args).Invoke();
     }
 

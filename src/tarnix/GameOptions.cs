@@ -11,6 +11,9 @@ public sealed record GameOptions
     /// <summary>Fixes both random generators.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Lets the play-test play, for at most so many passes.</summary>
+    public int? PlayTestPasses { get; init; }
+
     public string TimeServerUrl { get; init; } = BuildSettings.TimeServerUrl;
 
     /// <summary>Serves the adverts instead of the town's own notices.</summary>

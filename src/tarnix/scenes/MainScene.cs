@@ -24,6 +24,8 @@ public sealed partial class MainScene(GameOptions options, GameDatabase database
         Add(GameManagers(views));
         Add(ServiceManagers(views));
         Add(views);
+        if (options.PlayTestPasses is { } passes)
+            Add(new TestMgr { testCount = passes, StartsItself = true });
     }
 
     static Node[] CoreManagers(MainViews views) =>
