@@ -5,7 +5,7 @@ public static class AssetSpr
 {
     public const int Unlocked = 16, Locked = 17, FastOff = 19, FastOn = 20;
     public const int Money = 24, RedStone = 25, GreenStone = 26, Notice = 28, Item = 80;
-    public const int KeepOff = 83, KeepOn = 84;
+    public const int BonusOn = 41, KeepOff = 83, KeepOn = 84;
 
     public static int Of(ActType type) => 47 + (int)type;
 

@@ -15,6 +15,10 @@ public sealed class InvMgr : SingletonBase<InvMgr>
     public int maxBagCap = 20;
     public readonly List<EqpAttr> bulk = [];
     int crntSort;
+    SortType lastSort;
+
+    /// <summary>The order of the last sort, or none when the list is not in that order any more.</summary>
+    public SortType? OrderInForce => eqpList.SequenceEqual(eqpList.Sorted(lastSort)) ? lastSort : null;
 
     public void OnLoadDone()
     {
@@ -49,7 +53,7 @@ public sealed class InvMgr : SingletonBase<InvMgr>
     /// <summary>The live list, or a new list of the add-ons that are neither worn nor locked.</summary>
     public List<EqpAttr> referEqpList(bool hideLocked) => hideLocked ? eqpList.FindAll(ea => ea.IsFree) : eqpList;
 
-    public void sortEqpList(SortType sortType) => eqpList = eqpList.Sorted(sortType);
+    public void sortEqpList(SortType sortType) => (eqpList, lastSort) = (eqpList.Sorted(sortType), sortType);
 
     /// <summary>Sorts by the next <see cref="SortType"/> in turn, and returns it.</summary>
     public SortType sortEqpList()
@@ -84,17 +88,15 @@ public sealed class InvMgr : SingletonBase<InvMgr>
     public void makeAllAsRead() => eqpList.ForEach(ea => ea.isNew = false);
 
     /// <summary>Sells an add-on and returns the money it paid, or refuses with a toast and returns 0. The caller saves the list.</summary>
-    public int sellAddon(EqpAttr? ea)
-    {
-        if (ea is not { isSet: true } || !eqpList.Contains(ea))
-            return refuse("UI_NothingIsSelected");
-        if (!ea.IsFree)
-            return refuse("UI_IsEqpedOrLocked");
+    public int sellAddon(EqpAttr? ea) => (int)sellAddons([ea]);
 
-        int price = Math.Max(1, ea.getSellPrice());
-        DataMgr.Inst.addMoney(price, withSave: true);
-        removeAddon(ea);
-        return price;
+    /// <summary>As <see cref="sellAddon"/> for each, but paid in one sum, so that the money is written to the disk once.</summary>
+    public long sellAddons(IEnumerable<EqpAttr?> addOns)
+    {
+        long total = addOns.Sum(ea => (long)handOver(ea));
+        if (total > 0)
+            DataMgr.Inst.addMoney(int.CreateSaturating(total), withSave: true);
+        return total;
     }
 
     public string getDiff(EqpAttr ea1, EqpAttr ea2) => EqpText.Changes(stat => ea2.getMainStats((int)stat) - ea1.getMainStats((int)stat), " ");
@@ -102,6 +104,18 @@ public sealed class InvMgr : SingletonBase<InvMgr>
     public void startBulkSelect() => bulk.Clear();
 
     public void addBulkSelect(EqpAttr ea) => bulk.Add(ea);
+
+    // Takes an add-on out of the list and returns what is owed for it.
+    int handOver(EqpAttr? ea)
+    {
+        if (ea is not { isSet: true } || !eqpList.Contains(ea))
+            return refuse("UI_NothingIsSelected");
+        if (!ea.IsFree)
+            return refuse("UI_IsEqpedOrLocked");
+
+        removeAddon(ea);
+        return Math.Max(1, ea.getSellPrice());
+    }
 
     static int refuse(string key)
     {

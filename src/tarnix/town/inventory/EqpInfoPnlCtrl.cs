@@ -18,10 +18,13 @@ public sealed class EqpInfoPnlCtrl : PnlBase
         Add(new Card { new Row(gap: 5) { frameImg.Sized(32).At(Anchor.Top), new Column(gap: 0) { nameText.Tall(11), eqpDesText, modText }.Grow() } }.Pad((5, 4)));
     }
 
+    /// <summary>What the box says while it is empty.</summary>
+    public string Hint { get; init; } = "";
+
     /// <summary>Empties the box, which stays in view.</summary>
     public override void initPnl()
     {
-        show(SprMgr.Inst.emptySpr, "", "", "");
+        show(SprMgr.Inst.emptySpr, "", Hint == "" ? "" : "<#aaa>" + Hint, "");
         isSet = false;
     }
 

@@ -3,10 +3,33 @@ namespace Tarnix;
 /// <summary>An add-on in the grids of the inventory, the forge, the shop and the merge screen.</summary>
 public sealed class InvBtnCtrl : AddOnCell
 {
+    /// <summary>Marks an add-on that would switch on a bonus of the slot being filled.</summary>
+    public readonly Image bonusImg = new(SprMgr.Inst.getAssetSpr(AssetSpr.BonusOn));
+
     /// <summary>The cell is a locked placeholder.</summary>
     public bool isLocked;
 
-    public InvBtnCtrl() => lockImg.Sized(9).At(Anchor.BottomLeft).Inset(1);
+    public InvBtnCtrl()
+    {
+        lockImg.Sized(9).At(Anchor.BottomLeft).Inset(1);
+        Add(bonusImg.Sized(10).At(Anchor.TopRight).Inset(-1).Hidden());
+    }
+
+    /// <summary>Shows the add-ons in the cells, in order, and hides the cells that are left over.</summary>
+    public static void ShowAll(IEnumerable<InvBtnCtrl> cells, IEnumerable<EqpAttr> addOns, Action<InvBtnCtrl, EqpAttr> setBtn)
+    {
+        using var next = addOns.GetEnumerator();
+        foreach (var cell in cells)
+        {
+            if (next.MoveNext())
+                setBtn(cell, next.Current);
+            else
+                cell.initBtn();
+        }
+    }
+
+    /// <summary>The cell on a faint plate, which marks its place while it is hidden.</summary>
+    public Node InSocket() => new Box(Theme.Bar, Theme.Radius) { this };
 
     public void setBtn(EqpAttr ea, bool isSelected)
     {
