@@ -12,10 +12,19 @@ public sealed class EqpInfoPnlCtrl : PnlBase
     public bool isSet;
 
     public EqpInfoPnlCtrl()
+        : this(modsBesideName: false)
+    {
+    }
+
+    /// <param name="modsBesideName">Saves a line where only a main gear, with its one mod, is shown.</param>
+    public EqpInfoPnlCtrl(bool modsBesideName)
     {
         Active = true;
         var frameImg = new Well { eqpImg.Inset(2) };
-        Add(new Card { new Row(gap: 5) { frameImg.Sized(32).At(Anchor.Top), new Column(gap: 0) { nameText.Tall(11), eqpDesText, modText }.Grow() } }.Pad((5, 4)));
+        var heading = new Row { nameText.Grow() }.Tall(11);
+        var texts = new Column(gap: 0) { heading, eqpDesText };
+        (modsBesideName ? heading : (Node)texts).Add(modText);
+        Add(new Card { new Row(gap: 5) { frameImg.Sized(32).At(Anchor.Top), texts.Grow() } }.Pad((5, 4)));
     }
 
     /// <summary>What the box says while it is empty.</summary>
