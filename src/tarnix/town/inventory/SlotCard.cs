@@ -27,7 +27,7 @@ public sealed class SlotCard : Card
         charImg.Sprite = SprMgr.Inst.getCharSpr(pa.sprID);
         slotText.Text = formatLang("UI_SlotNumber", slot + 1);
         bonusText.Text = PlayerMgr.Inst.getSlotBonusStr(pa, slot, isPlane: false).TrimEnd();
-        heldText.Text = held == null ? getLang("UI_SlotIsEmpty") : GameMgr.Inst.getRarityColorStr(held.eqpName, held.getRarity());
+        heldText.Text = held == null ? getLang("UI_SlotHoldsNothing") : GameMgr.Inst.getRarityColorStr(held.eqpName, held.getRarity());
     }
 
     /// <summary>Shows how the main stats of a candidate differ from those of the add-on that it would replace.</summary>
