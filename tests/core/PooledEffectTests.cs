@@ -1,0 +1,82 @@
+namespace Tarnix.Tests;
+
+public sealed class PooledEffectTests : IDisposable
+{
+    readonly TestGame game = new TestGame().Start();
+
+    static EntityMgr Entities => EntityMgr.Inst;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(PopupType.Stay, 0.6f, 1)]
+    [InlineData(PopupType.Upper, 1.2f, 1.2f)]
+    [InlineData(PopupType.Jump, 5, 0.4f)]
+    public void A_popup_returns_to_its_pool_when_its_motion_ends_and_comes_back_as_new(PopupType type, float lifetime, float seconds)
+    {
+        Entities.createPopupToCanvas(new Vector2(100), new PopupInfo { popupType = type, lifetime = lifetime, size = 9 });
+        var popup = (PopupTextCtrl)Entities.Popups.Single();
+        AssertShownFor(seconds, popup);
+
+        Entities.createPopupToCanvas(new Vector2(50), new PopupInfo());
+        Assert.Same(popup, Entities.Popups.Single());
+        Assert.Equal((true, 1f, new Vector2(50), 14f), (popup.Active, popup.Alpha, popup.Position, popup.popupText.FontSize));
+    }
+
+    [Fact]
+    public void An_effect_returns_in_real_time_while_a_notification_waits_out_the_pause()
+    {
+        Time.Scale = 0;
+        Array.ForEach([-1, Entities.fxTemplates.Count, (int)ActType.FIRE], index => Entities.createFx(index, Vector3.Zero));
+        Entities.createNotif(Sprite.Empty, "Found");
+        AssertShownFor(2, Entities.Fx.Single());
+
+        Time.Scale = 1;
+        AssertShownFor(2.4f, Entities.LogViews.Single());
+    }
+
+    [Fact]
+    public void Loot_objects_are_used_again_instead_of_piling_up()
+    {
+        for (int round = 0; round < 3; round++)
+        {
+            Entities.createLootObj(LootObjCtrl.Money, Vector3.Zero);
+            Entities.createLootObj(LootObjCtrl.AddOn, Vector3.Zero);
+            game.Host.Run(1.5);
+            Assert.Equal([true, true], Entities.Loot.Select(loot => loot.Active));
+            game.Host.Run(0.4);
+            Assert.Equal([false, false], Entities.Loot.Select(loot => loot.Active));
+        }
+    }
+
+    [Fact]
+    public void A_new_toast_replaces_the_old_one_and_a_tap_sends_it_away()
+    {
+        ViewMgr.Inst.showMsg("First", 1);
+        game.Host.Run(1);
+        ViewMgr.Inst.showMsg("Second", 1);
+        AssertShownFor(1.6f, game.Views.toast);
+
+        ViewMgr.Inst.showMsg("Third", 3);
+        game.Host.Run(0.5);
+        game.Host.Click(game.Views.toast.msgText.Position);
+        Assert.Null(game.Toast);
+    }
+
+    [Fact]
+    public void A_fade_takes_all_input_at_once_and_calls_back_behind_its_cover()
+    {
+        double start = Time.Elapsed, calledAfter = 0;
+        game.Views.arenaFade.doFade(0.5f, 1, () => calledAfter = Time.Elapsed - start);
+        Assert.False(game.CanReach(game.Views.loc.dngnEnterBtn));
+        AssertShownFor(2, game.Views.arenaFade);
+        Assert.Equal(1.5, calledAfter, 0.01);
+    }
+
+    void AssertShownFor(float seconds, Node node)
+    {
+        double start = Time.RealElapsed;
+        game.Host.RunUntil(() => !node.Active, 10);
+        Assert.Equal(seconds, Time.RealElapsed - start, 0.01);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tarnix.Tests;
+
+public sealed class RichTextTests : IDisposable
+{
+    readonly BareApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("<#f80><size=120%>12", "12")]
+    [InlineData("<color=#ff8800><b><u>a</u></b></color><gradient=winGrade>b</gradient><nobr>c</nobr>", "abc")]
+    [InlineData("3</color></size>", "3")]
+    [InlineData("1 <#0af>> 2</color>", "1 > 2")]
+    [InlineData("a < b <#fff>c", "a < b c")]
+    [InlineData("<what> <#zzz> <size=big> <>", "<what> <#zzz> <size=big> <>")]
+    public void Known_tags_vanish_and_everything_else_is_text(string markup, string shown) => Assert.Equal([shown], Fit(markup, 400).Lines);
+
+    // In mspace every letter is 10 units wide, whatever fonts are installed.
+    [Theory]
+    [InlineData("aa bb cc", 50, "aa bb|cc")]
+    [InlineData("aa\n\nbb\n", 50, "aa||bb")]
+    [InlineData("a <nobr>b c</nobr>", 40, "a|b c")]
+    [InlineData("あいうえおか", 40, "あいうえ|おか")]
+    [InlineData("あいうえ。お", 40, "あいう|え。お")]
+    [InlineData("あいう「え」", 40, "あいう|「え」")]
+    [InlineData("你好世界，再见", 40, "你好世|界，再见")]
+    [InlineData("가나 다라마", 40, "가나|다라마")]
+    public void Lines_break_where_their_script_allows(string text, float width, string lines) =>
+        Assert.Equal(lines.Split('|'), Fit("<mspace=1em>" + text, width).Lines);
+
+    [Theory]
+    [InlineData("<size=20>a</size>a", 30)]
+    [InlineData("<size=20><size=50%>a</size>a</size>a", 35)]
+    [InlineData("a<pos=60>a", 70)]
+    [InlineData("aaa<pos=10>a", 40)]
+    [InlineData("<sprite=24>a", 23)]
+    public void Sizes_positions_and_sprites_take_their_room(string text, float width) =>
+        Assert.Equal(width, Fit("<mspace=1em>" + text, 400).TextBounds.Width, 0.01f);
+
+    [Fact]
+    public void A_word_too_wide_shrinks_rather_than_splits_but_only_so_far()
+    {
+        var word = Fit("<mspace=1em>abcdefgh", 60);
+        Assert.Equal(["abcdefgh"], word.Lines);
+        Assert.InRange(word.SmallestSize, 7, 7.5f);
+        Assert.False(word.Overflows);
+        Assert.True(Fit("<mspace=1em>abcdefgh", 20).Overflows);
+    }
+
+    [Fact]
+    public void Typing_shows_the_letters_in_order_each_in_its_colour()
+    {
+        var label = app.Add(new Label(fontSize: 30));
+        using var buffer = new FrameBuffer(100, 100);
+        (bool Red, bool Blue) InkAfter(double seconds)
+        {
+            app.Host.Run(seconds);
+            buffer.Draw(app.Scene);
+            var pixels = buffer.ReadPixels().Chunk(4).ToList();
+            return (pixels.Exists(pixel => pixel is [0, 0, 255, _]), pixels.Exists(pixel => pixel is [255, 0, 0, _]));
+        }
+
+        label.TypeOut("<#00f><#f00>H</color>H", 1);
+        Assert.Equal([(false, false), (true, false), (true, true)], [InkAfter(0.2), InkAfter(0.5), InkAfter(0.5)]);
+    }
+
+    FittedText Fit(string text, float width)
+    {
+        var label = app.Add(new Label(text, 10) { Wrap = true }.Sized(width, 100));
+        Assert.Equal(width, label.Size.X);
+        return label.Fitted;
+    }
+}
