@@ -24,7 +24,7 @@ public sealed partial class TitleMgr
             }.At(Anchor.TopEdge).Pad((12, 38)),
             prompt.At(Anchor.BottomEdge).Inset(new Insets(Bottom: 56)),
             titleBtn,
-            new Row { verText, new Spacer(), privacyBtn.Tall(16) }.At(Anchor.BottomEdge).Pad(8),
+            new SafeArea { new Row { verText, new Spacer(), privacyBtn.Tall(16) }.At(Anchor.BottomEdge).Pad(8) },
             loadingPnl.Hidden().Holding(progressBar.Sized(140, 5).At(Anchor.Bottom).Inset(60)),
         ]);
     }

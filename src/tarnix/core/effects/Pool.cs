@@ -7,8 +7,10 @@ public sealed class Pool<T>(Node parent, Func<T> template) where T : Node
 
     public T Get()
     {
-        if (_pool.TryDequeue(out var idle))
+        while (_pool.TryDequeue(out var idle))
         {
+            if (idle.IsDestroyed)
+                continue;
             idle.Active = true;
             return idle;
         }

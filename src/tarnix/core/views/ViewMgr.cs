@@ -3,10 +3,15 @@ namespace Tarnix;
 /// <summary>The views that any code may use: the toast, the dialogs, the fades and the footer.</summary>
 public sealed class ViewMgr : SingletonBase<ViewMgr>
 {
+    public readonly CamShake camShake = new();
     public required MsgPnlCtrl msgPnl;
     public required DialogPnlCtrl dialogPnl, simpleDialogPnl;
     public required FadePnlCtrl arenaFadePnl, endingFadePnl, endingFlashFx;
     public required FooterPnlCtrl footerPnl;
+
+    public ViewMgr() => Add(camShake);
+
+    public void shakeCam() => camShake.StartCameraShake();
 
     public void showMsg(string str, float lifetime) => msgPnl.setPnl(str, lifetime, 0);
 
