@@ -17,7 +17,15 @@ static class CommandLine
         .AcceptOnlyFromAmong(Enum.GetNames<LangType>());
 
     static readonly Option<string> Scene = new Option<string>("--scene") { Description = "Where to start", DefaultValueFactory = _ => SceneNames.Title }
-        .AcceptOnlyFromAmong(SceneNames.Title, SceneNames.Main);
+        .AcceptOnlyFromAmong(SceneNames.Title, SceneNames.Main, SceneNames.Crawl);
+
+    static readonly Option<bool> Debug = new("--debug") { Description = "Show the debug menu, which changes the save without asking" };
+
+    static readonly Option<bool> SlotBonuses = new("--slot-bonuses")
+    {
+        Description = "Print a fresh proposal for every character's slot bonuses, and exit",
+        Action = new PrintSlotBonuses(),
+    };
 
     static readonly Option<string> TimeServer = new("--time-server")
     {
@@ -32,7 +40,7 @@ static class CommandLine
     /// <summary>Parses the arguments and, unless they are wrong or only ask for help, plays. Returns the exit code.</summary>
     public static int Run(string[] args, Func<Launch, int> play)
     {
-        var command = new RootCommand("Tarnix: an idle role-playing game, 42 layers deep.") { DataDir, Lang, Scene, TimeServer };
+        var command = new RootCommand("Tarnix: an idle role-playing game, 42 layers deep.") { DataDir, Lang, Scene, TimeServer, Debug, SlotBonuses };
         PlayTestCommand.AddTo(command, DataDir);
         command.SetAction(result => play(PlayTestCommand.Apply(result, Read(result))));
         return command.Parse(args).Invoke();
@@ -42,6 +50,7 @@ static class CommandLine
         new GameOptions
         {
             Scene = result.GetRequiredValue(Scene),
+            Debug = result.GetValue(Debug),
             Lang = result.GetValue(Lang) is { } lang ? Enum.Parse<LangType>(lang) : null,
             TimeServerUrl = result.GetValue(TimeServer) ?? BuildSettings.TimeServerUrl,
         },

@@ -8,6 +8,9 @@ public sealed record GameOptions
     /// <summary>Overrides the system's language.</summary>
     public LangType? Lang { get; init; }
 
+    /// <summary>Puts the debug menu over the main scene.</summary>
+    public bool Debug { get; init; }
+
     /// <summary>Fixes both random generators.</summary>
     public int? Seed { get; init; }
 

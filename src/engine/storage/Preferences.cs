@@ -5,9 +5,9 @@ namespace Tarnix.Engine;
 /// <summary>Small texts by key, kept apart from the save files.</summary>
 public sealed partial class Preferences(string dataFolder)
 {
-    readonly SaveFiles files = new(Path.Combine(dataFolder, "preferences"));
+    readonly SaveFiles files = new(Path.Combine(dataFolder, "preferences"), keepsPrevious: false);
 
-    /// <summary>The stored text, or null. One that fails <paramref name="isSound"/> is set aside like a damaged save.</summary>
+    /// <summary>The stored text, or null. One that fails <paramref name="isSound"/> is set aside, and counts as missing.</summary>
     public string? Get(string key, Func<string, bool>? isSound = null) => files.Load(key, key, null!, PreferenceJson.Default.String, isSound);
 
     public void Set(string key, string value) => files.Save(key, key, value, PreferenceJson.Default.String);

@@ -8,7 +8,8 @@ namespace Tarnix.Engine;
 /// Files of one entry each, <c>{"key": value}</c>, under the data folder. A file is replaced in one step and the one
 /// before it is kept; a damaged file is set aside, never overwritten. Nothing here throws for a disk's faults.
 /// </summary>
-public sealed class SaveFiles(string folder)
+/// <param name="keepsPrevious">Without the file before it to fall back on, a damaged one gives the default.</param>
+public sealed class SaveFiles(string folder, bool keepsPrevious = true)
 {
     const string Suffix = ".json";
     const string PreviousSuffix = ".bak";
@@ -41,10 +42,10 @@ public sealed class SaveFiles(string folder)
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
+        if (keepsPrevious && File.Exists(path))
             File.Replace(path + DraftSuffix, path, path + PreviousSuffix);
         else
-            File.Move(path + DraftSuffix, path);
+            File.Move(path + DraftSuffix, path, overwrite: true);
     });
 
     /// <summary>The stored value; if that is unreadable or fails <paramref name="isSound"/>, the one before it; else the default.</summary>

@@ -26,6 +26,8 @@ public sealed partial class MainScene(GameOptions options, GameDatabase database
         Add(views);
         if (options.PlayTestPasses is { } passes)
             Add(new TestMgr { testCount = passes, StartsItself = true });
+        if (options.Debug)
+            Add(new DebugMgr());
     }
 
     static Node[] CoreManagers(MainViews views) =>

@@ -4,6 +4,7 @@ public static class SceneNames
 {
     public const string Title = "title";
     public const string Main = "main";
+    public const string Crawl = "crawl";
 }
 
 /// <summary>The game, as a host sees it.</summary>
@@ -16,6 +17,7 @@ public static class TarnixApp
         {
             [SceneNames.Title] = new(() => new TitleScene(options, database)),
             [SceneNames.Main] = new(() => new MainScene(options, database), () => MainScene.Preparations(database)),
+            [SceneNames.Crawl] = new(() => new CrawlScene()),
         };
         return new AppDefinition(Theme.CanvasSize, scenes, options.Scene, options.Seed);
     }
