@@ -49,7 +49,8 @@ public sealed partial class BtlPnlCtrl
     static MsgPnlCtrl SkillBanner(Color border) =>
         new MsgPnlCtrl(border, (4, 1.5f)) { IgnoresPointer = true }.With(banner => banner.msgText.Strong().FontSize = 7);
 
-    Node Stage() => new Node
+    // The ground is what shows at the edge while the camera shakes.
+    Box Stage() => new Box(Theme.Ground)
     {
         new WorldLayer
         {
