@@ -33,7 +33,7 @@ public sealed partial class SGForgePnlCtrl
         materials.clear();
         charImg.Sprite = SprMgr.Inst.getCharSpr(crntPA.sprID);
         charSelBtn.Text = crntPA.getName() + (PlayerMgr.Inst.IsInParty(crntPA.charID) is >= 0 and int pos ? $"\nP {pos + 1}" : "");
-        (limitText.Active, _Forge.Active) = (IsLimited, !IsLimited);
+        (limitPnl.Active, _Forge.Active) = (IsLimited, !IsLimited);
 
         bool upgrades = Gear.MinorIsMax;
         (doForgeBtn.interactable, doEvoBtn.interactable) = (!upgrades, upgrades);

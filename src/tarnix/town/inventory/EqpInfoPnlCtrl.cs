@@ -11,6 +11,8 @@ public sealed class EqpInfoPnlCtrl : PnlBase
     /// <summary>Whether the box shows an add-on.</summary>
     public bool isSet;
 
+    readonly Image hintImg = new(Icon.Info.Sprite()) { Color = Theme.Edge };
+
     public EqpInfoPnlCtrl()
         : this(modsBesideName: false)
     {
@@ -20,7 +22,7 @@ public sealed class EqpInfoPnlCtrl : PnlBase
     public EqpInfoPnlCtrl(bool modsBesideName)
     {
         Active = true;
-        var frameImg = new Well { eqpImg.Inset(2) };
+        var frameImg = new Well { eqpImg.Inset(2), hintImg.Sized(16).Hidden() };
         var heading = new Row { nameText.Grow() }.Tall(11);
         var texts = new Column(gap: 0) { heading, eqpDesText };
         (modsBesideName ? heading : (Node)texts).Add(modText);
@@ -34,7 +36,7 @@ public sealed class EqpInfoPnlCtrl : PnlBase
     public override void initPnl()
     {
         show(SprMgr.Inst.emptySpr, "", Hint == "" ? "" : "<#aaa>" + Hint, "");
-        isSet = false;
+        (isSet, hintImg.Active) = (false, Hint != "");
     }
 
     public void setPnl(EqpAttr? ea)
@@ -64,5 +66,5 @@ public sealed class EqpInfoPnlCtrl : PnlBase
     }
 
     void show(Sprite picture, string name, string des, string mods) =>
-        (eqpImg.Sprite, nameText.Text, eqpDesText.Text, modText.Text) = (picture, name, des, mods);
+        (eqpImg.Sprite, nameText.Text, eqpDesText.Text, modText.Text, hintImg.Active) = (picture, name, des, mods, false);
 }

@@ -11,6 +11,8 @@ public sealed class InvBtnCtrl : AddOnCell
 
     public InvBtnCtrl()
     {
+        // Among dozens of coloured frames a white rim alone is easy to miss, and what is selected here gets sold or spent.
+        onImg.Fill = Theme.Accent.WithAlpha(0.6f);
         lockImg.Sized(9).At(Anchor.BottomLeft).Inset(1);
         Add(bonusImg.Sized(10).At(Anchor.TopRight).Inset(-1).Hidden());
     }

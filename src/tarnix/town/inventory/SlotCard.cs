@@ -5,7 +5,7 @@ public sealed class SlotCard : Card
 {
     public readonly Label bonusText = Labels.Small(), heldText = Labels.Small(), diffText = Labels.Small().Wrapped();
 
-    readonly Portrait charImg = new();
+    readonly Portrait charImg = new() { Focus = new Vector2(0.5f, 0.46f) };
     readonly Label slotText = Labels.Badge().Centered();
     List<SlotAttr> bonuses = [];
 
@@ -14,7 +14,7 @@ public sealed class SlotCard : Card
         Padding = (5, 3);
         Add(new Row(gap: 5)
         {
-            new Well { charImg, slotText.At(Anchor.BottomEdge) }.Sized(32),
+            new Well { charImg, new Box(Theme.Shade) { slotText }.At(Anchor.BottomEdge).Inset(0.75f) }.Sized(32, 38),
             bonusText.Grow(),
             new Box(Theme.Edge).Wide(0.5f),
             new Column(gap: 0, Align.Center) { Labels.Quiet(getLang("UI_InSlotNow")), heldText, diffText }.Tall(38).Grow(),
