@@ -24,7 +24,7 @@ public sealed class ForgeScreenTests : IDisposable
         game.Pick(Forge.grid, big);
         Assert.Null(game.Toast);
         game.Pick(Forge.grid, small);
-        Assert.Equal(Localized.getLang("UI_MatLvExceeded"), game.Toast);
+        Assert.Equal(getLang("UI_MatLvExceeded"), game.Toast);
         game.Click(Forge.doForgeBtn);
         Assert.Equal((false, true), (Forge.doForgeBtn.interactable, Forge.doEvoBtn.interactable));
 
@@ -44,7 +44,7 @@ public sealed class ForgeScreenTests : IDisposable
         game.Host.Run(1);
         Assert.False(Forge.doEvoBtn.glowFx.Active);
         game.Click(Forge.doEvoBtn);
-        Assert.Equal(Localized.getLang("UI_NotEnoughMatLv"), game.Toast);
+        Assert.Equal(getLang("UI_NotEnoughMatLv"), game.Toast);
         Assert.Equal([most], Forge.materials.crntMatList);
 
         game.Pick(Forge.grid, rest);
@@ -63,7 +63,7 @@ public sealed class ForgeScreenTests : IDisposable
         var addOns = Many.Of(7, _ => Add());
         game.Open(MenuType.SGFORGE);
         game.Pick(Forge.grid, addOns);
-        Assert.Equal(Localized.getLang("UI_NoMoreSel"), game.Toast);
+        Assert.Equal(getLang("UI_NoMoreSel"), game.Toast);
 
         game.Click(Forge.materials.matBtns[0]);
         Assert.Equal(addOns[1..6], Forge.materials.crntMatList);
@@ -72,16 +72,20 @@ public sealed class ForgeScreenTests : IDisposable
         Assert.StartsWith(Partner.getName(), Forge.charSelBtn.Text);
     }
 
-    [Fact]
-    public void A_character_that_the_picker_only_highlighted_gets_no_materials()
+    [Theory]
+    [InlineData(false, 3, 0)]
+    [InlineData(true, 0, 3)]
+    public void The_materials_go_to_a_picked_character_only_when_the_pick_was_confirmed(bool confirms, int heroLv, int partnerLv)
     {
-        var material = Add(rank: 3);
+        var (material, picker) = (Add(rank: 3), game.Views.charSel);
         game.Open(MenuType.SGFORGE);
-        PlayerMgr.Inst.setCrntPlayer(Partner);
+        game.Click(Forge.charSelBtn);
+        game.Click(picker.charSelBtns[picker.sortedPlayerList.IndexOf(Partner)]);
+        game.Click(confirms ? picker.confirmBtn : picker.closeBtn);
         game.Click(Forge.sortBtn);
         game.Pick(Forge.grid, material);
         game.Click(Forge.doForgeBtn);
-        Assert.Equal((3, 0), (Hero.MinorLv, Partner.MinorLv));
+        Assert.Equal((heroLv, partnerLv), (Hero.MinorLv, Partner.MinorLv));
     }
 
     [Theory]
@@ -94,7 +98,7 @@ public sealed class ForgeScreenTests : IDisposable
         Hero.setMinorLvTo(PlayerMgr.maxMinorLv[version]);
         PlayerMgr.Inst.showMenuPnl(MenuType.SGFORGE, shopLv);
         game.Pick(Forge.grid, material);
-        Assert.Equal(Localized.getLang(refusal), game.Toast);
+        Assert.Equal(getLang(refusal), game.Toast);
         Assert.Empty(Forge.materials.crntMatList);
         Assert.Equal((true, false), (Forge.limitText.ActiveInHierarchy, Forge.doEvoBtn.ActiveInHierarchy));
         Assert.Empty(game.Errors);
@@ -113,6 +117,6 @@ public sealed class ForgeScreenTests : IDisposable
         game.Click(Forge.closeBtn);
         PlayerMgr.Inst.party1[0] = PlayerMgr.Nobody;
         game.Open(MenuType.SGFORGE);
-        Assert.Equal((false, Localized.getLang("UI_NoParty")), (Forge.IsActive, game.Toast));
+        Assert.Equal((false, getLang("UI_NoParty")), (Forge.IsActive, game.Toast));
     }
 }

@@ -16,12 +16,12 @@ public sealed class InventoryScreenTests : IDisposable
         var (kept, sold) = (Add(), Add(rank: 3));
         game.Open(MenuType.INVENTORY);
         game.Click(Inv.discardBtn);
-        Assert.Equal(Localized.getLang("UI_NothingIsSelected"), game.Toast);
+        Assert.Equal(getLang("UI_NothingIsSelected"), game.Toast);
 
         game.Pick(Inv.grid, kept);
         game.Click(Inv.lockBtn);
         game.Click(Inv.discardBtn);
-        Assert.Equal(Localized.getLang("UI_IsEqpedOrLocked"), game.Toast);
+        Assert.Equal(getLang("UI_IsEqpedOrLocked"), game.Toast);
 
         game.Pick(Inv.grid, sold);
         Assert.Equal("<sprite=24>30", Inv.priceText.Text);
@@ -42,7 +42,7 @@ public sealed class InventoryScreenTests : IDisposable
         game.Open(MenuType.INVENTORY);
         game.Click(Inv.multiSelBtn);
         game.Pick(Inv.grid, plain, rare, worn);
-        Assert.Equal(Localized.getLang("UI_IsEqpedOrLocked"), game.Toast);
+        Assert.Equal(getLang("UI_IsEqpedOrLocked"), game.Toast);
 
         game.Click(Inv.raritySelBtns[0]);
         Assert.Equal([plain, rare, junk], Inv.multiSelList);
@@ -135,17 +135,22 @@ public sealed class InventoryScreenTests : IDisposable
     public void Closing_without_equipping_leaves_the_header_on_gear_edit()
     {
         OpenForSlot();
-        Assert.Equal(Localized.getLang("UI_NoAddon"), game.Toast);
+        Assert.Equal(getLang("UI_NoAddon"), game.Toast);
         game.Click(Inv.closeBtn);
         Assert.False(Inv.IsActive);
-        Assert.Equal(Localized.getLang("UI_GearEdit"), game.Views.header.areaText.Text);
+        Assert.Equal(getLang("UI_GearEdit"), game.Views.header.areaText.Text);
     }
 
     void OpenForSlot()
     {
         game.Open(MenuType.CHAREDIT);
-        (PlayerMgr.Inst.crntPlayer, PlayerMgr.Inst.crntAddOnSlot) = (Hero, 0);
-        Inv.setPnl(InvMode.Equip, null);
+        game.Click(game.Views.charEdit.partySelBtns[0]);
+        game.Click(game.Views.charEdit.addOnBtns[0]);
+
+        // The first click only selects the slot, unless it was selected already.
+        if (!Inv.IsActive)
+            game.Click(game.Views.charEdit.addOnBtns[0]);
+        Assert.True(Inv.IsActive);
     }
 
     List<EqpAttr> Filtered(params SlotCondition[] conditions)

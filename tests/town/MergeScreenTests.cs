@@ -47,7 +47,7 @@ public sealed class MergeScreenTests : IDisposable
         Assert.Equal((4, PrefixType.None, SuffixType.Alpha), (rerolled.rarePrefixID, rerolled.prefixType, rerolled.suffixType));
 
         game.Click(Merge.rerollBtn);
-        Assert.Equal(Localized.getLang("UI_NotEnoughMagicStone"), game.Toast);
+        Assert.Equal(getLang("UI_NotEnoughMagicStone"), game.Toast);
         Assert.Same(rerolled, Merge.mergedEA);
         Assert.Equal(10, game.Saved(SaveKey.Stone)![0]!.GetValue<int>());
     }
@@ -71,12 +71,12 @@ public sealed class MergeScreenTests : IDisposable
         locked.isLocked = true;
         game.Open(MenuType.MERGE);
         game.Pick(Merge.grid, first, locked);
-        Assert.Equal(Localized.getLang("UI_EqpedOrLocked"), game.Toast);
+        Assert.Equal(getLang("UI_EqpedOrLocked"), game.Toast);
         game.Click(Merge.doMergeBtn);
         Assert.Null(Merge.mergedEA);
 
         game.Pick(Merge.grid, second, third);
-        Assert.Equal(Localized.getLang("UI_NoMoreSel"), game.Toast);
+        Assert.Equal(getLang("UI_NoMoreSel"), game.Toast);
         Assert.Equal([first, second], Merge.materials.crntMatList);
     }
 
@@ -84,13 +84,13 @@ public sealed class MergeScreenTests : IDisposable
     public void The_sort_button_names_only_an_order_that_the_list_is_in()
     {
         ChooseBoth();
-        Assert.Equal(Localized.getLang("UI_Sort"), Merge.sortBtn.Text);
+        Assert.Equal(getLang("UI_Sort"), Merge.sortBtn.Text);
         game.Click(Merge.sortBtn);
-        Assert.Equal((Localized.getLang("UI_SortByRank"), Icon.Up), (Merge.sortBtn.Text, Merge.sortBtn.Icon));
+        Assert.Equal((getLang("UI_SortByRank"), Icon.Up), (Merge.sortBtn.Text, Merge.sortBtn.Icon));
         Assert.False(Merge.CanMerge);
 
         game.Click(Merge.sortBtn);
-        Assert.Equal((Localized.getLang("UI_SortByRarity"), Icon.Down), (Merge.sortBtn.Text, Merge.sortBtn.Icon));
+        Assert.Equal((getLang("UI_SortByRarity"), Icon.Down), (Merge.sortBtn.Text, Merge.sortBtn.Icon));
         Assert.Equal([second, first], Merge.grid.Shown());
     }
 
