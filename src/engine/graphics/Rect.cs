@@ -45,7 +45,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new Rect(center - size / 2, size);
     }
 
-    internal Rect Round() => FromEdges(MathF.Round(X), MathF.Round(Y), MathF.Round(Right), MathF.Round(Bottom));
+    internal Rect Round() => FromEdges(Snap(X), Snap(Y), Snap(Right), Snap(Bottom));
 
     internal SKRect ToSkia() => new(X, Y, Right, Bottom);
+
+    // Halves always go up: sent to the even neighbour, both edges of a one-pixel line could meet, and the line vanish.
+    static float Snap(float edge) => MathF.Floor(edge + 0.5f);
 }
