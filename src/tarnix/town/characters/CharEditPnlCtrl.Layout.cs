@@ -15,7 +15,7 @@ public sealed partial class CharEditPnlCtrl
     public readonly EqpInfoPnlCtrl addOnInfo = new();
     public readonly Button bindBtn = new(getLang("UI_Keep"), icon: Icon.Pin);
     public readonly Button removeBtn = new(getLang("UI_Remove")), removeAllBtn = new(getLang("UI_RemoveAll"));
-    public readonly Button autoBtn = new(getLang("UI_AutoEquip"), Tone.Primary);
+    public readonly Button autoBtn = new(getLang("UI_AutoEquip"), Tone.Primary) { Sound = SfxType.Equip };
     public readonly Button closeBtn = Button.Close();
     public readonly AddOnDesPnlCtrl addOnDesPnl = new();
 

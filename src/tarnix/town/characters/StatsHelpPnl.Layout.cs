@@ -38,7 +38,7 @@ public sealed partial class StatsHelpPnl
     static Row Entry(string term, Stats stat) => Entry(term, stat.ToString());
 
     static Row Entry(string term, string topic) =>
-        new() { Labels.Small(term).Strong().Tinted(Theme.Pale).Wrapped().Wide(52), Labels.Small(getLang("UI_Help_" + topic)).Wrapped().Grow() };
+        new() { Labels.Small(term).Strong().Tinted(Theme.Pale).Wide(58), Labels.Small(getLang("UI_Help_" + topic)).Wrapped().Grow() };
 
     static IEnumerable<ActType> Types(ActType first, ActType last) => Enum.GetValues<ActType>().Where(type => type >= first && type <= last);
 
