@@ -91,7 +91,7 @@ public sealed partial class MainScene(GameOptions options, GameDatabase database
             completePnl = views.complete,
         },
         new BattleMgr { btlPnl = views.battle, fastModePnl = views.battle.fastModePnl },
-        new TutorialMgr(),
+        new TutorialMgr { tutorialPnl = views.tutorial, replicaGearBtn = views.footer.footerBtns[FooterPnlCtrl.GearIndex] },
     ];
 
     Node[] ServiceManagers(MainViews views) =>

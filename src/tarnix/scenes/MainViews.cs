@@ -22,6 +22,7 @@ public sealed class MainViews : Box
     public readonly VendingPnlCtrl vending = new();
     public readonly NaviPnlCtrl navi = new();
     public readonly SettingsPnlCtrl settings = new();
+    public readonly TutorialPnlCtrl tutorial = new();
     public readonly EndingPnlCtrl ending = new();
     public readonly CompletePnl complete = new();
 
@@ -49,7 +50,7 @@ public sealed class MainViews : Box
     public MainViews()
         : base(Theme.Ground) => Add(
     [
-        Body(new Column(gap: 0) { loc.Grow(), footer }),
+        Body(new Column(gap: 0) { loc.Grow(), footer }, tutorial),
         Body(new Column { timeBoxTab, bonusBoxTab }.At(Anchor.TopRight).Inset((0, Theme.Margin)), timeBox, bonusBox),
         banner.At(Anchor.Bottom),
         Body(party, summon, forge, merge, shop, vending, navi, arena, charEdit, inventory, charSel, charInfo, statsHelp),

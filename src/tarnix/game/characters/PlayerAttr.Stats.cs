@@ -5,7 +5,7 @@ public sealed partial class PlayerAttr
 {
     public const int MaxGuardFromMods = 95, MaxRegenFromMods = 100;
 
-    const float BonusPerDuplicate = 0.05f;
+    public const float BonusPerDuplicate = 0.05f;
 
     public override int getStats(int index)
     {
