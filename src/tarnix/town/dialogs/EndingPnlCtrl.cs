@@ -9,7 +9,7 @@ public sealed class EndingPnlCtrl : TalkPnl
 
     public EndingPnlCtrl() => Add(
     [
-        new Image(Prop.Ending.Sprite(), ImageFit.Cover),
+        new Image(Prop.Ending.Sprite(), ImageFit.Cover) { BlocksPointer = true },
         SpeechBox(Labels.Quiet(getLang("UI_ClickToContinue"))).At(Anchor.BottomEdge).Inset((Theme.Margin, 20)),
         fullBtn,
     ]);

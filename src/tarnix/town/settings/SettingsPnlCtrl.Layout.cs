@@ -17,7 +17,7 @@ public sealed partial class SettingsPnlCtrl
         {
             Labels.Heading(getLang("UI_Settings")).Centered(),
             Section("UI_VolumeSettings", new Well { new Column { Volume(Icon.Music, "UI_Music", bgmBar), Volume(Icon.Sound, "UI_Sounds", sfxBar) } }.Pad(6)),
-            Section("UI_BattleStart", fastModeBtn.Tall(32).Holding(FastModeSwitch())),
+            fastModeBtn.Tall(32).Holding(FastModeSwitch()),
             Section("UI_Others", creditsBtn, reviewBtn, otherAppsBtn),
             backBtn,
         },

@@ -8,7 +8,7 @@ public sealed class TutorialPnlCtrl : Node
 {
     const float FingerSide = 36;
 
-    public readonly CutOut mask = new(Theme.Scrim);
+    public readonly CutOut mask = new(Theme.Scrim) { BlocksPointer = true };
 
     readonly Image finger = new(Prop.Finger.Sprite());
 
@@ -19,7 +19,7 @@ public sealed class TutorialPnlCtrl : Node
     {
         Active = false;
         var hint = new Card { Labels.Paragraph(getLang("UI_TutorialGear")).Centered() }.With(card => card.Border = Theme.Gold);
-        Add([mask, hint.Wide(180).Pad(8).At(Anchor.Bottom).Inset((0, FooterPnlCtrl.BarHeight + FingerSide)), hand.Sized(FingerSide).Holding(finger)]);
+        Add([mask, hint.Wide(204).Pad(8).At(Anchor.Bottom).Inset((0, FooterPnlCtrl.BarHeight + FingerSide)), hand.Sized(FingerSide).Holding(finger)]);
     }
 
     public void showPnl() => (mask.Active, hand.Active, Active) = (false, false, true);

@@ -83,11 +83,7 @@ public sealed partial class ShopPnlCtrl : PnlBase
         setPnl();
     }
 
-    void updateDes()
-    {
-        eqpInfo.setPnl(crntEqp);
-        (eqpInfo.Active, noSelection.Active) = (crntEqp != null, crntEqp == null);
-    }
+    void updateDes() => eqpInfo.setPnl(crntEqp);
 
     void updatePrice()
     {
