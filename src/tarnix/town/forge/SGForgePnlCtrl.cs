@@ -58,6 +58,12 @@ public sealed partial class SGForgePnlCtrl : PnlBase
         setPnl();
     }
 
+    public void resetInspector()
+    {
+        materials.resetInspector();
+        grid.resetInspector();
+    }
+
     protected override void OnStart()
     {
         Bind(closeBtn.OnClick, () => PlayerMgr.Inst.hideMenuPnl(MenuType.SGFORGE));

@@ -50,6 +50,8 @@ public sealed class AddOnGrid : Column
         emptyText.Active = list.Count == 0;
     }
 
+    public void resetInspector() => InvBtnCtrl.Gather(this, invBtns);
+
     protected override void OnStart()
     {
         Bind(LBtn.OnClick, () => changeCrntPage(-1));

@@ -30,6 +30,13 @@ public sealed class InvBtnCtrl : AddOnCell
         }
     }
 
+    /// <summary>Refills a list with the cells in a container, each of which lies in a socket of its own.</summary>
+    public static void Gather(Node container, List<InvBtnCtrl> cells)
+    {
+        cells.Clear();
+        cells.AddRange(container.Subtree().OfType<InvBtnCtrl>());
+    }
+
     /// <summary>The cell on a faint plate, which marks its place while it is hidden.</summary>
     public Node InSocket() => new Box(Theme.Bar, Theme.Radius) { this };
 

@@ -60,6 +60,8 @@ public sealed class MatPicker : Row
         clear();
     }
 
+    public void resetInspector() => InvBtnCtrl.Gather(this, matBtns);
+
     protected override void OnStart() => this.BindEach(matBtns, index => toggle(chosen[index]));
 
     void updateMatBtns() => InvBtnCtrl.ShowAll(matBtns, chosen, setBtn);

@@ -38,6 +38,12 @@ public sealed partial class MergePnlCtrl : PnlBase
         mergedEA.createFixedMod(either().rarePrefixID, either().prefixType, either().suffixType);
     }
 
+    public void resetInspector()
+    {
+        materials.resetInspector();
+        grid.resetInspector();
+    }
+
     protected override void OnStart()
     {
         Bind(closeBtn.OnClick, () => PlayerMgr.Inst.hideMenuPnl(MenuType.MERGE));
