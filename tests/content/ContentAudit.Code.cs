@@ -13,7 +13,7 @@ public sealed partial class ContentAudit
         .. Enum.GetValues<RangeType>().Except([RangeType.Clm]).Select(range => "UI_" + range),
         .. Numbered("Area_", AreaCount),
         .. Advert.All.SelectMany(advert => new[] { $"UI_{advert.Poster}", $"UI_{advert.Poster}_{advert.SloganNo}" }).Distinct(),
-        .. StonePack.All.Select(pack => "UI_StorePrice_" + pack.Tier).Distinct(),
+        .. StonePack.Catalogue.Select(pack => "UI_StorePrice_" + pack.Tier).Distinct(),
         .. StatSets.All.Where(stat => stat is <= Stats.RGN or (>= Stats.BLEED and <= Stats.BLIND)).Select(stat => "UI_Help_" + stat),
         "UI_Help_Stars", "UI_Help_Bonus", "UI_Help_SlotBonus", "UI_Help_Elements", "UI_Help_Debuffs", "UI_Help_Resistances",
         "UI_Arena", "UI_ConqureArena", "UI_Underground", "UI_ConqureUnderground",
