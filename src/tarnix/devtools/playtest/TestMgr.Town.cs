@@ -3,7 +3,7 @@ namespace Tarnix;
 // What the play-test does in town before each run.
 public sealed partial class TestMgr
 {
-    const int SummonCost = 500;
+    public const int SummonCost = 500;
 
     /// <summary>Spends every red stone. Newcomers only fill empty positions; nobody is ever replaced.</summary>
     public IEnumerable<Wait> doSummon()
