@@ -2,7 +2,7 @@ namespace Tarnix.Tests;
 
 public class PlayTestTests
 {
-    const double PassSeconds = 1200;
+    const double PassSeconds = 600;
 
     static readonly float[] Harmless = [0.01f, 0, 0, 0, 0], Deadly = [1e4f, 1e4f, 1, 1, 1], Immortal = [1e6f, 0, 0, 0, 1e6f];
 
@@ -16,6 +16,7 @@ public class PlayTestTests
         Assert.Equal(0, game.Host.App.ExitCode);
         Assert.Empty(game.Errors);
         Assert.All(Test.layerData, layer => Assert.Equal(1, layer.winCount));
+        Assert.Equal(PlayerMgr.Inst.getPartyList().Sum(pa => pa.MajorLv - 1), Test.layerData.Sum(layer => layer.upgradeCount));
     }
 
     [Fact]
@@ -36,10 +37,10 @@ public class PlayTestTests
     [Fact]
     public void Stones_are_spent_on_summons_that_fill_the_first_empty_positions()
     {
-        using var game = Play(Layer(0, Immortal, Immortal).Given(SaveKey.Stone, new[] { 1499, 0 }), passes: 1);
+        using var game = Play(Layer(0, Deadly, Deadly).Given(SaveKey.Stone, new[] { 1499, 0 }), passes: 1);
 
         Assert.Equal(2, Test.layerData[0].summonCount);
-        Assert.True(DataMgr.Inst.checkStone(499, withAlart: false));
+        Assert.Equal(499, DataMgr.Inst.stoneNum.Sum());
         Assert.Equal([true, true, true, true, false, false], game.Saved(SaveKey.Party)!.AsArray().Select(id => (int)id! != PlayerMgr.Nobody));
     }
 
@@ -62,10 +63,35 @@ public class PlayTestTests
 
         // An immortal's least blow is still a few points, so the party must be able to outlast it.
         foreach (int starter in new[] { 13, 16 })
-            game.With<PlayerDB>("player" + starter, row => row with { bsStats = [ending.StartsWith("stale") ? 1e6f : 100, 10, 10, 10, 5, 10] });
+            game.With<PlayerDB>("player" + starter, row => row with { bsStats = [ending.StartsWith("stale", StringComparison.Ordinal) ? 1e6f : 100, 10, 10, 10, 5, 10] });
         Play(game, passes: 1, prepare: () => InvMgr.Inst.maxBagCap = ending == "full bag" ? 0 : 20);
 
         Assert.Equal((result, 0, losses, flights), (DngnMgr.Inst.resultType, Test.layerData[0].winCount, Test.layerData[0].loseCount, Test.layerData[0].fleeCount));
+        Assert.True(game.CanReach(game.Views.loc.dngnEnterBtn));
+    }
+
+    [Theory]
+    [InlineData(FooterPnlCtrl.UNLOCK_CHAREDIT - 2, 1)]
+    [InlineData(DngnMgr.ASK_FOR_REVIEW - 1, 1)]
+    [InlineData(0, 3)]
+    public void The_tutorial_the_review_prompt_and_the_advert_are_left_behind(int layer, int passes)
+    {
+        using var game = Play(Layer(layer, Harmless, Harmless), passes);
+
+        Assert.True(DngnMgr.Inst.unlockedDngnID > layer);
+        Assert.True(game.CanReach(game.Views.loc.dngnEnterBtn));
+        Assert.Empty(game.Saved(SaveKey.TownDialog)!.AsArray());
+    }
+
+    [Fact]
+    public void An_ending_that_is_still_due_is_read_through_first()
+    {
+        using var game = Play(Layer(DngnMgr.LastLayer, Harmless, Harmless), passes: 1);
+        Assert.NotEmpty(game.Saved(SaveKey.TownDialog)!.AsArray());
+
+        Play(game.With<DngnDB>("Dngn" + DngnMgr.LastLayer, row => row with { bossCoefs = Deadly }), passes: 1);
+
+        Assert.Empty(game.Saved(SaveKey.TownDialog)!.AsArray());
         Assert.True(game.CanReach(game.Views.loc.dngnEnterBtn));
     }
 

@@ -34,4 +34,7 @@ public sealed record DngnDB : DBRecord
     public DngnDB() { }
 
     public DngnDB(string key) : this(Lookup<DngnDB>(key)) { }
+
+    /// <summary>The figure that the town shows. It weighs hit points only.</summary>
+    public int getDifficulty() => Rounding.Ceil(bossCoefs[0] * bossLv + coefs[0] * enmLv);
 }

@@ -23,10 +23,9 @@ public sealed partial class LocPnlCtrl : PnlBase
         }
 
         var record = DngnMgr.Layer(crnt);
-        int difficulty = Rounding.Ceil(record.bossCoefs[0] * record.bossLv + record.coefs[0] * record.enmLv);
         layerText.Text = "Layer " + (crnt + 1);
         locNameText.Text = record.name.Local();
-        locDesText.Text = $"{record.des.Local()}\n<#ffd166>{getLang("UI_Difficulty")} : {difficulty}";
+        locDesText.Text = $"{record.des.Local()}\n<#ffd166>{getLang("UI_Difficulty")} : {record.getDifficulty()}";
         setMenuBtns([.. record.menu, .. SaveMgr.Inst.IsGameCleared ? record.menuEnd : []]);
 
         bool canJump = unlocked >= DngnMgr.QUICK_LOC_UNLOCK;
