@@ -42,7 +42,7 @@ public static partial class ScreenAudit
             yield return $"shows the raw {raw.Value}";
     }
 
-    // What is drawn and not behind a screen or a popup.
+    // What is drawn and not behind a screen, a popup or a curtain.
     static List<Node> Visible(Scene scene)
     {
         List<Node> visible = [];
@@ -50,6 +50,8 @@ public static partial class ScreenAudit
         {
             if (node.BlocksPointer && node is not (Clickable or Slider or DragArea))
                 visible.RemoveAll(beneath => node.Bounds.Contains(beneath.Position));
+            else if (node is Box { Fill.A: >= 1, Alpha: >= 1 } and not Clickable)
+                visible.RemoveAll(beneath => beneath is Label && node.Bounds.Contains(beneath.Bounds));
             visible.Add(node);
         }
 
@@ -60,8 +62,8 @@ public static partial class ScreenAudit
     static bool IsReachable(Scene scene, Node control) =>
         Ancestors(control).Any(node => node.IgnoresPointer) || (scene.HitTest(control.Position) is var hit && (hit == control || hit is CutOut || hit?.Parent is MsgPnlCtrl));
 
-    // Toasts and battle texts pass over whatever is there.
-    static bool IsFloating(Node node) => Ancestors(node).Any(outer => outer is MsgPnlCtrl or FloatingObj or NotifViewCtrl);
+    // Toasts, battle texts and the debug menu's switch pass over whatever is there.
+    static bool IsFloating(Node node) => Ancestors(node).Any(outer => outer is MsgPnlCtrl or FloatingObj or NotifViewCtrl || (outer.Parent?.Parent is DebugMgr && outer is Button));
 
     static Rect Ink(Label label)
     {
