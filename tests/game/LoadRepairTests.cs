@@ -107,7 +107,7 @@ public sealed class LoadRepairTests : IDisposable
         var broken = Worn(Hero);
         broken[field] = JsonNode.Parse(json);
         game.Given(SaveKey.EqpList, new JsonArray(broken, Worn(Partner))).Start();
-        Assert.StartsWith("Repaired at load", Assert.Single(game.Errors));
+        Assert.Single(game.Errors, line => line.StartsWith("Repaired at load", StringComparison.Ordinal));
     }
 
     string FieldsOf(string key) => string.Join(' ', game.Saved(key)![0]!.AsObject().Select(field => field.Key).Order(StringComparer.Ordinal));

@@ -9,7 +9,7 @@ namespace Tarnix.Engine;
 /// before it is kept; a damaged file is set aside, never overwritten. Nothing here throws for a disk's faults.
 /// </summary>
 /// <param name="keepsPrevious">Without the file before it to fall back on, a damaged one gives the default.</param>
-public sealed class SaveFiles(string folder, bool keepsPrevious = true)
+public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
 {
     const string Suffix = ".json";
     const string PreviousSuffix = ".bak";
@@ -23,73 +23,41 @@ public sealed class SaveFiles(string folder, bool keepsPrevious = true)
     /// <summary>A file could not be written or deleted, and is as it was. Gives the file's name.</summary>
     public Observable<string> OnWriteFailed => writeFailed;
 
-    public bool Exists(string file) => File.Exists(PathOf(file));
-
-    public void Save<T>(string file, string key, T value, JsonTypeInfo<T> type) => Change(file, () =>
-    {
-        string path = PathOf(file);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(path + DraftSuffix))
-        {
-            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Encoder = type.Options.Encoder }))
-            {
-                writer.WriteStartObject();
-                writer.WritePropertyName(key);
-                JsonSerializer.Serialize(writer, value, type);
-                writer.WriteEndObject();
-            }
-
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (keepsPrevious && File.Exists(path))
-            File.Replace(path + DraftSuffix, path, path + PreviousSuffix);
-        else
-            File.Move(path + DraftSuffix, path, overwrite: true);
-    });
+    public bool Exists(string file) => unwritten.ContainsKey(file) || File.Exists(PathOf(file));
 
     /// <summary>The stored value; if that is unreadable or fails <paramref name="isSound"/>, the one before it; else the default.</summary>
     public T Load<T>(string file, string key, T defaultValue, JsonTypeInfo<T> type, Func<T, bool>? isSound = null)
     {
-        string path = PathOf(file);
+        if (unwritten.TryGetValue(file, out var entry))
+            return Parse(entry.Json, key, type);
+        string path = PathOf(file), previous = path + PreviousSuffix;
         if (!File.Exists(path))
             return defaultValue;
         if (TryRead(path, key, type, isSound, out var value))
             return value;
 
-        Change(file, () => SetAside(path));
-        damaged.OnNext(key);
-        string previous = path + PreviousSuffix;
-        if (!File.Exists(previous))
-            return defaultValue;
-        if (!TryRead(previous, key, type, isSound, out value))
+        bool hasPrevious = File.Exists(previous) && TryRead(previous, key, type, isSound, out value);
+        Change(file, () =>
         {
-            Change(file, () => SetAside(previous));
-            return defaultValue;
-        }
-
-        Change(file, () => File.Move(previous, path));
-        return value;
+            SetAside(path, hasPrevious ? previous : null);
+            if (File.Exists(previous))
+                SetAside(previous);
+        });
+        damaged.OnNext(key);
+        return hasPrevious ? value : defaultValue;
     }
 
-    public void Delete(string file) => Change(file, () =>
+    static T Parse<T>(byte[] json, string key, JsonTypeInfo<T> type)
     {
-        foreach (string path in new[] { PathOf(file) + PreviousSuffix, PathOf(file) }.Where(File.Exists))
-            File.Delete(path);
-    });
-
-    public void DeleteFolder(string name) => Change(name, () =>
-    {
-        if (Directory.Exists(Path.Combine(folder, name)))
-            Directory.Delete(Path.Combine(folder, name), recursive: true);
-    });
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.GetProperty(key).Deserialize(type)!;
+    }
 
     static bool TryRead<T>(string path, string key, JsonTypeInfo<T> type, Func<T, bool>? isSound, out T value)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            value = document.RootElement.GetProperty(key).Deserialize(type)!;
+            value = Parse(File.ReadAllBytes(path), key, type);
             if (value != null && (isSound?.Invoke(value) ?? true))
                 return true;
             Log.Error($"{path} holds a value of the wrong shape.");
@@ -103,29 +71,35 @@ public sealed class SaveFiles(string folder, bool keepsPrevious = true)
         return false;
     }
 
-    static void SetAside(string path)
+    /// <summary>Gives a damaged file a name that nothing overwrites, in the same step in which its replacement takes its place.</summary>
+    static void SetAside(string path, string? replacement = null)
     {
         string target = path + ".damaged";
         for (int number = 2; File.Exists(target); number++)
             target = $"{path}.damaged{number}";
-        File.Move(path, target);
-        Log.Error($"It is kept as {target}.");
+        if (replacement == null)
+            File.Move(path, target);
+        else
+            File.Replace(replacement, path, target);
+        Log.Error($"{path} is kept as {target}.");
     }
 
     static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
     string PathOf(string file) => Path.Combine(folder, file + Suffix);
 
-    void Change(string file, Action change)
+    bool Change(string file, Action change)
     {
         try
         {
             change();
+            return true;
         }
         catch (Exception error) when (IsDiskFault(error))
         {
             Log.Error($"{file} cannot be written: {error.Message}");
             writeFailed.OnNext(file);
+            return false;
         }
     }
 }

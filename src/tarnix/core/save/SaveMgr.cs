@@ -9,6 +9,7 @@ public sealed class SaveMgr : SingletonBase<SaveMgr>
     const string SettingsFile = "settings";
     const string ReviewedKey = "isReviewed";
     const float NoticeSeconds = 5;
+    const int MostKeysNamed = 3;
 
     public LangType crntLang;
     public bool isTest;
@@ -16,6 +17,7 @@ public sealed class SaveMgr : SingletonBase<SaveMgr>
     public string dirName = "savedata/";
 
     readonly SaveFiles files = App.Current.Data.Saves;
+    readonly List<string> damagedKeys = [];
 
     public int LangIndex => (int)crntLang;
 
@@ -34,12 +36,22 @@ public sealed class SaveMgr : SingletonBase<SaveMgr>
     public T loadData<T>(string key, T defaultValue) =>
         files.Load(dirName + key, key, defaultValue, typeOf<T>(), value => hasShapeOf(defaultValue, value));
 
-    /// <summary>A saved number; one outside its range is logged and brought back into it.</summary>
+    /// <summary>A saved number; one outside its range is brought back into it.</summary>
     public T loadInRange<T>(string key, T defaultValue, T min, T max) where T : INumber<T> =>
-        Repair.Clamp(loadData(key, defaultValue), min, max, key);
+        mend(key, repair => repair.Clamp(loadData(key, defaultValue), min, max, key));
 
     public int[] loadInRange(string key, int[] defaultValue, int min, int max) =>
-        [.. loadData(key, defaultValue).Select(value => Repair.Clamp(value, min, max, key))];
+        mend(key, repair => Array.ConvertAll(loadData(key, defaultValue), value => repair.Clamp(value, min, max, key)));
+
+    /// <summary>What <paramref name="check"/> makes of a key's value. If that took a repair, it is saved, the old file is kept and the player is told.</summary>
+    public T mend<T>(string key, Func<Repair, T> check)
+    {
+        var repair = new Repair();
+        var value = check(repair);
+        if (repair.WasNeeded)
+            files.SaveMended(dirName + key, key, value, typeOf<T>());
+        return value;
+    }
 
     public bool hasFile(string key) => files.Exists(dirName + key);
 
@@ -91,7 +103,7 @@ public sealed class SaveMgr : SingletonBase<SaveMgr>
     protected override void Init()
     {
         checkDeviceLang();
-        Bind(files.OnDamaged, key => ViewMgr.Inst.showMsg(formatLang("UI_SaveDamaged", key), NoticeSeconds));
+        Bind(files.OnDamaged, tellDamaged);
         Bind(files.OnWriteFailed, _ => ViewMgr.Inst.showMsg(getLang("UI_SaveFailed"), NoticeSeconds));
     }
 
@@ -103,6 +115,15 @@ public sealed class SaveMgr : SingletonBase<SaveMgr>
         IEnumerable<object?> records => records.All(record => record != null),
         _ => true,
     };
+
+    // One damaged file can put others out of range, and their notices must not push its own away.
+    void tellDamaged(string key)
+    {
+        if (!ViewMgr.Inst.msgPnl.Active)
+            damagedKeys.Clear();
+        damagedKeys.Add(key);
+        ViewMgr.Inst.showMsg(formatLang("UI_SaveDamaged", string.Join(", ", damagedKeys.Distinct().Take(MostKeysNamed))), NoticeSeconds);
+    }
 
     void write<T>(string key, T value) => files.Save(dirName + key, key, value, typeOf<T>());
 

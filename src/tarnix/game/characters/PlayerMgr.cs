@@ -35,9 +35,9 @@ public sealed partial class PlayerMgr : SingletonBase<PlayerMgr>
         party1 = SaveMgr.Inst.loadData<int[]>(SaveKey.Party, [.. Starters, .. Enumerable.Repeat(Nobody, PartySize - Starters.Length)]);
         foreach (int id in Starters)
             charFlag[id] = Math.Max(1, charFlag[id]);
-        SavedRoster.MendParty(party1, charFlag);
+        SaveMgr.Inst.mend(SaveKey.Party, repair => SavedRoster.MendParty(party1, charFlag, repair));
 
-        SavedRoster.Mend(playerList, RosterSize);
+        SaveMgr.Inst.mend(SaveKey.PlayerList, repair => SavedRoster.Mend(playerList, RosterSize, repair));
         playerList.ForEach(pa => pa.restoreAttr());
         if (playerList.Count < RosterSize)
         {

@@ -22,7 +22,7 @@ public sealed class InvMgr : SingletonBase<InvMgr>
 
     public void OnLoadDone()
     {
-        eqpList.RemoveAll(ea => !SavedAddOns.Mend(ea));
+        eqpList = SaveMgr.Inst.mend(SaveKey.EqpList, repair => SavedAddOns.Mend(eqpList, repair));
         foreach (var ea in eqpList)
         {
             ea.restoreAttr();

@@ -9,6 +9,7 @@ public sealed partial class IdleTimeMgr
     const float OverlaySeconds = 2;
 
     static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
+    static readonly long EndOfTime = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     /// <summary>Empty: the device's clock is used and nothing is sent.</summary>
     public required string timeServerUrl;
@@ -63,7 +64,7 @@ public sealed partial class IdleTimeMgr
     }
 
     static long? parseTime(string? body) =>
-        long.TryParse(body, out long seconds) && seconds > 0 && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds() ? seconds : null;
+        long.TryParse(body, out long seconds) && seconds > 0 && seconds <= EndOfTime ? seconds : null;
 
     IEnumerable<Wait> resume()
     {
@@ -88,7 +89,11 @@ public sealed partial class IdleTimeMgr
 
         (onlineTime, gameTime) = (serverTime ?? Time.Now.ToUnixTimeSeconds(), 0);
         Log.Info("onlineTime: " + onlineTime);
-        if (getBaseTime() == NoBaseTime)
+
+        // With a base time that no clock can reach, the box would never fill again.
+        long baseTime = getBaseTime();
+        SaveMgr.Inst.mend(SaveKey.BaseTime, repair => repair.Unless(baseTime <= EndOfTime, baseTime, getCrntTime(), SaveKey.BaseTime));
+        if (baseTime == NoBaseTime)
             setBaseTime();
     }
 
