@@ -18,14 +18,12 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     public void Nothing_that_a_player_does_breaks_the_game_or_loses_anything(Progress progress)
     {
         SortedDictionary<string, int> tally = [];
-        foreach (int seed in Enumerable.Range(Setting("SEED", 1), Setting("GAMES", 1)))
+        foreach (int seed in Enumerable.Range(LongRun.Setting("RANDOM_SEED", 1), LongRun.Setting("RANDOM_GAMES", 1)))
         {
             using var game = new TestGame().PlayedTo(progress);
-            new RandomPlayer(game, seed, tally).Play(Setting("EVENTS", 1500));
+            new RandomPlayer(game, seed, tally).Play(LongRun.Setting("RANDOM_EVENTS", 1500));
         }
 
         output.WriteLine(string.Join('\n', tally.Select(entry => $"{entry.Value,8} {entry.Key}")));
     }
-
-    static int Setting(string name, int usual) => Environment.GetEnvironmentVariable("TARNIX_RANDOM_" + name) is { } value ? int.Parse(value) : usual;
 }
