@@ -73,7 +73,7 @@ public sealed class SaveFilesTests : IDisposable
         Save(1);
         Directory.CreateDirectory(FilePath + ".tmp");
         Save(2);
-        Assert.Equal(1, Load());
+        Assert.Equal(("""{"GOLD":1}""", 2), (File.ReadAllText(FilePath), Load()));
         Assert.Equal(["failed saves/gold"], notices);
     }
 

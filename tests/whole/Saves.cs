@@ -1,6 +1,6 @@
 namespace Tarnix.Tests;
 
-public enum Progress { Early, Middle, LastBoss, Cleared }
+public enum Progress { Early, BeforeTutorial, BeforeReview, Middle, LastBoss, Cleared }
 
 /// <summary>Saves from along the way, written by the game itself from the shipped data.</summary>
 public static class Saves
@@ -9,6 +9,8 @@ public static class Saves
     public static TestGame PlayedTo(this TestGame game, Progress progress) => progress switch
     {
         Progress.Early => game,
+        Progress.BeforeTutorial => game.PlayedTo(FooterPnlCtrl.UNLOCK_CHAREDIT - 2, level: 60, gear: 1, addOns: 5, wealth: 50),
+        Progress.BeforeReview => game.PlayedTo(DngnMgr.ASK_FOR_REVIEW - 1, level: 90, gear: 2, addOns: 30, wealth: 400),
         Progress.Middle => game.PlayedTo(layer: 18, level: 60, gear: 4, addOns: 80, wealth: 20_000),
         Progress.LastBoss => game.PlayedTo(DngnMgr.LastLayer, level: 900, gear: 9, addOns: 200, wealth: 3_000),
         _ => game.Given(SaveKey.GameClear, 0).PlayedTo(DngnMgr.LastLayer, level: 900, gear: 7, addOns: InvMgr.INV_CAP - 2, wealth: 500_000),
