@@ -10,23 +10,23 @@ public static partial class ScreenAudit
     // A line's box is a little taller than its letters, so neighbours may touch by this much.
     const float Slack = 1.25f;
 
-    public static List<string> Problems(Scene scene)
-    {
-        List<string> problems = [];
-        var visible = Visible(scene);
-        var labels = visible.OfType<Label>().Where(label => label.Text != "").ToList();
-        foreach (var label in labels)
-        {
-            problems.AddRange(Faults(label).Select(fault => $"\"{label.Text}\" {fault}"));
-            problems.AddRange(labels.TakeWhile(other => other != label)
-                .Where(other => !IsFloating(label) && !IsFloating(other) && Ink(label).Inflate(-Slack).Overlaps(Ink(other).Inflate(-Slack)))
-                .Select(other => $"\"{label.Text}\" overlaps \"{other.Text}\""));
-        }
+    public static List<string> Problems(Scene scene) =>
+    [
+        .. TextProblems(scene),
+        .. Visible(scene).Where(node => node is Clickable or Slider && !IsFloating(node) && !IsReachable(scene, node))
+            .Select(node => $"A {node.Name} at {node.Position} cannot be reached"),
+    ];
 
-        problems.AddRange(visible.Where(node => node is Clickable or Slider && !IsFloating(node) && !IsReachable(scene, node))
-            .Select(node => $"A {node.Name} at {node.Position} cannot be reached"));
-        return problems;
+    /// <summary>The faults of the texts in one part of the scene, whatever lies over that part.</summary>
+    public static IEnumerable<string> TextProblems(Node part)
+    {
+        var labels = Texts(part);
+        var fixedTexts = labels.Where(label => !IsFloating(label)).Select(label => (label.Text, Ink: Ink(label).Inflate(-Slack))).ToList();
+        return labels.SelectMany(Faults, (label, fault) => $"\"{label.Text}\" {fault}").Concat(
+            fixedTexts.SelectMany((text, i) => fixedTexts.Take(i).Where(other => text.Ink.Overlaps(other.Ink)).Select(other => $"\"{text.Text}\" overlaps \"{other.Text}\"")));
     }
+
+    public static List<Label> Texts(Node part) => [.. Visible(part).OfType<Label>().Where(label => label.Text != "")];
 
     static IEnumerable<string> Faults(Label label)
     {
@@ -43,10 +43,10 @@ public static partial class ScreenAudit
     }
 
     // What is drawn and not behind a screen, a popup or a curtain.
-    static List<Node> Visible(Scene scene)
+    static List<Node> Visible(Node part)
     {
         List<Node> visible = [];
-        foreach (var node in scene.Subtree().Where(node => node.ActiveInHierarchy && Ancestors(node).All(outer => outer.Alpha > 0)))
+        foreach (var node in part.Subtree().Where(node => node.ActiveInHierarchy && Ancestors(node).All(outer => outer.Alpha > 0)))
         {
             if (node.BlocksPointer && node is not (Clickable or Slider or DragArea))
                 visible.RemoveAll(beneath => node.Bounds.Contains(beneath.Position));

@@ -39,7 +39,7 @@ public static class Screens
         new("party-early", game => game.Visit(MenuType.PARTY)),
         Stop.Clicking("picker-nobody", v => [v.party.partyBtns[2]]),
         new("forge-empty", game => game.Visit(MenuType.SGFORGE, v => [v.charSel.closeBtn, v.party.closeBtn])),
-        new("battle-early", game => { game.Click(game.Views.forge.closeBtn); game.Embark(); game.Host.Run(6); }),
+        new("battle-early", game => { game.Click(game.Views.forge.closeBtn); game.Embark(); game.Host.Run(2); }),
         new("result-flight", game => { game.Click(game.Views.battle.fleeBtn); game.AwaitResult(); }),
         new("dialog-layer", game => { game.Click(game.Views.result.okBtn); WinLayer(FooterPnlCtrl.UNLOCK_CHAREDIT - 2); }),
         Stop.Clicking("dialog-feature", v => [v.dialog.closeBtn]),

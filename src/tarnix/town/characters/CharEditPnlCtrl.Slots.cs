@@ -55,8 +55,8 @@ public sealed partial class CharEditPnlCtrl
 
     static string whenSlotOpens() => formatLang("UI_SlotOpensAt", Slot + 1);
 
-    static void showSlotDetail(PlayerAttr pa) =>
-        ViewMgr.Inst.showSimpleDialog(getLang("UI_SlotBonus"), pa.slotIsUnlocked(Slot) ? Players.getSlotDetailStr(pa, Slot) : whenSlotOpens());
+    public static void showSlotDetail(PlayerAttr pa) =>
+        ViewMgr.Inst.showSimpleDialog(getLang("UI_SlotBonus"), pa.slotIsUnlocked(Slot) ? $"{Players.getSlotDetailStr(pa, Slot)}\n<size=7><#9fe0ea>{getLang("UI_Help_SlotBonus")}" : whenSlotOpens());
 
     void bindSlotBtns()
     {
