@@ -28,6 +28,9 @@ public sealed class FittedText : IDisposable
                 broken = block.Break(room.X / shrink);
         }
 
+        if (wrap && anchor.X == Align.Center)
+            broken = block.Balance(broken);
+
         var size = broken.Size * shrink;
         TextBounds = new Rect(new Vector2(anchor.X.Lead(room.X - size.X), anchor.Y.Lead(room.Y - size.Y)), size);
     }

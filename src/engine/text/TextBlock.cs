@@ -66,6 +66,23 @@ sealed class TextBlock
         return new BrokenText(lines, size, splitsWord);
     }
 
+    /// <summary>As many lines as <paramref name="broken"/> has, but as narrow as they can be, so that no word is left alone on the last.</summary>
+    public BrokenText Balance(BrokenText broken)
+    {
+        if (broken.Lines.Count <= 1 + Symbols.Count(symbol => symbol.Is('\n')))
+            return broken;
+        for (float tooNarrow = broken.Size.X / 2; broken.Size.X - tooNarrow > FontSize;)
+        {
+            float width = (tooNarrow + broken.Size.X) / 2;
+            if (Break(width) is { SplitsWord: false } narrower && narrower.Lines.Count == broken.Lines.Count && narrower.Size.X < broken.Size.X)
+                broken = narrower;
+            else
+                tooNarrow = width;
+        }
+
+        return broken;
+    }
+
     static float Measure(Symbol symbol) => symbol.Style.Size * symbol.Kind switch
     {
         SymbolKind.Sprite => SpriteEm + 0.1f,

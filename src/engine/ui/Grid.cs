@@ -6,7 +6,22 @@ namespace Tarnix.Engine;
 /// </summary>
 public class Grid(int columns, float gap = 3, float? cellHeight = null) : Node
 {
-    int Rows => (Children.Count + columns - 1) / columns;
+    public int Columns
+    {
+        get => columns;
+        set
+        {
+            columns = value;
+            InvalidateLayout();
+        }
+    }
+
+    /// <summary>Whether hidden children at the end give up their rows to the others.</summary>
+    public bool DropsEmptyRows { get; init; }
+
+    int Rows => (CellCount + columns - 1) / columns;
+
+    int CellCount => DropsEmptyRows ? Math.Max(1, Children.Count - Children.Reverse().TakeWhile(child => !child.Active).Count()) : Children.Count;
 
     protected override Vector2 MeasureContent(float availableWidth) =>
         new(availableWidth, Math.Max(0, Rows * ((cellHeight ?? Cell(availableWidth, columns)) + gap) - gap));

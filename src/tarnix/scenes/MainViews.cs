@@ -50,8 +50,8 @@ public sealed class MainViews : Box
     public MainViews()
         : base(Theme.Ground) => Add(
     [
-        Body(new Column(gap: 0) { loc.Grow(), footer }, tutorial),
-        Body(new Column { timeBoxTab, bonusBoxTab }.At(Anchor.TopRight).Inset((0, Theme.Margin)), timeBox, bonusBox),
+        Body(new Column(gap: 0) { loc.Grow(), footer }, new Column { timeBoxTab, bonusBoxTab }.At(Anchor.TopRight).Inset((0, Theme.Margin))),
+        Body(tutorial, timeBox, bonusBox),
         banner.At(Anchor.Bottom),
         Body(party, summon, forge, merge, shop, vending, navi, arena, charEdit, inventory, charSel, charInfo, statsHelp),
         Body(skip, settings, store, purchaseSheet, online, battle),

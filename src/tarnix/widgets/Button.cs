@@ -39,21 +39,32 @@ public class Button : BtnBase
         set
         {
             field = value;
-            value.ApplyTo(this);
-            label.Color = icon.Color = value.Ink;
+            ApplyTone();
         }
     }
 
     public override bool isInteractable
     {
         get => base.isInteractable;
-        set => (base.isInteractable, Alpha) = (value, value ? 1 : DisabledAlpha);
+        set
+        {
+            (base.isInteractable, Alpha) = (value, value ? 1 : DisabledAlpha);
+            ApplyTone();
+        }
     }
 
     /// <summary>The button at the foot of a screen that closes it.</summary>
     public static Button Close() => new(getLang("UI_Close")) { Width = 96, Sound = SfxType.Cancel };
 
     public static Button Ok() => new(getLang("UI_Ok"), Tone.Primary) { Width = 96 };
+
+    // Dimmed gold turns to mud, so every disabled button wears the plain colours.
+    void ApplyTone()
+    {
+        var shown = isInteractable ? Tone : Tone.Normal;
+        shown.ApplyTo(this);
+        label.Color = icon.Color = shown.Ink;
+    }
 }
 
 /// <summary>An unseen button over a whole picture.</summary>

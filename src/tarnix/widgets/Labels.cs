@@ -8,6 +8,9 @@ public static class Labels
 
     public static Label Heading(string text = "") => Make(text, 10).Strong();
 
+    /// <summary>The first line of a popup.</summary>
+    public static Label Title(string text = "") => Heading(text).Tinted(Theme.Gold).Centered();
+
     public static Label Body(string text = "") => Make(text, 8);
 
     public static Label Small(string text = "") => Make(text, 7);

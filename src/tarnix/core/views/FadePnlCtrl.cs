@@ -12,7 +12,7 @@ public sealed class FadePnlCtrl : Node
     {
         Active = false;
         BlocksPointer = true;
-        Add(Fade = new Box(cover) { bgImg.Tall(220).At(Anchor.Band), fadeText.Inset(12) });
+        Add(Fade = new Box(cover) { bgImg.Tall(300).At(Anchor.TopEdge), fadeText.Tall(40).At(Anchor.BottomEdge).Inset((12, 100)) });
     }
 
     public void setText(string str) => fadeText.Text = str;

@@ -2,7 +2,7 @@ namespace Tarnix;
 
 public sealed partial class RewardAdPnlCtrl
 {
-    public readonly Label titleText = Labels.Heading(getLang("UI_WatchVideo")), moneyText = Labels.Small(), stoneText = Labels.Small();
+    public readonly Label titleText = Labels.Title(getLang("UI_WatchVideo")).Aligned(Anchor.Left), moneyText = Labels.Small(), stoneText = Labels.Small();
     public readonly Label rewardText = Labels.Banner(), msgText = Labels.Paragraph(getLang("UI_WatchVideoDes")).Centered();
     public readonly Button watchAndGetBtn = new(getLang("UI_GetBonus"), Tone.Primary, Icon.Video), backBtn = Button.Close();
 

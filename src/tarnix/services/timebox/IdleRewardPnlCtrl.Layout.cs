@@ -2,7 +2,7 @@ namespace Tarnix;
 
 public sealed partial class IdleRewardPnlCtrl
 {
-    public readonly Label titleText = Labels.Heading(getLang("UI_timeBox")), gStoneText = Labels.Body();
+    public readonly Label titleText = Labels.Title(getLang("UI_timeBox")).Aligned(Anchor.Left), gStoneText = Labels.Body();
     public readonly Label countText = Labels.Banner(), idleTimeText = Labels.Body().Strong(), msgText = Labels.Paragraph().Centered();
     public readonly Bar idleTimeBar = new(Theme.Health) { MaxValue = IdleTimeMgr.Capacity, TrackColor = Theme.Edge };
     public readonly Button getBtn = new(), watchAndGetBtn = new("", Tone.Primary, Icon.Video), backBtn = Button.Close();

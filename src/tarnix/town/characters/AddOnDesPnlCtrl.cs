@@ -9,7 +9,7 @@ public sealed class AddOnDesPnlCtrl : PnlBase
 
     public AddOnDesPnlCtrl() => Add(new Popup(width: 230)
     {
-        new Row { Labels.Heading(getLang("UI_AddonSet")).Grow(), backBtn },
+        new Row { Labels.Title(getLang("UI_AddonSet")).Aligned(Anchor.Left).Grow(), backBtn },
         eqpInfo,
         new Row { closeBtn, removeBtn.Grow() },
     });

@@ -26,7 +26,7 @@ public sealed partial class StatsHelpPnl
 
     public StatsHelpPnl() => Add(new Popup(width: 230)
     {
-        Labels.Heading(getLang("UI_StatsHelp")).Centered(),
+        Labels.Title(getLang("UI_StatsHelp")),
         new Grid(tabBtns.Count).Holding([.. tabBtns]).Tall(Theme.ButtonHeight),
         new Node { pages }.Tall(240),
         closeBtn,

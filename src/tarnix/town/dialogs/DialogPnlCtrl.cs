@@ -3,7 +3,7 @@ namespace Tarnix;
 /// <summary>Shows dialogs one at a time. An entry's reward is paid when it shows, and its event starts when it is closed.</summary>
 public sealed class DialogPnlCtrl : PnlBase
 {
-    public readonly Label titleText = Labels.Heading().Tinted(Theme.Gold).Centered();
+    public readonly Label titleText = Labels.Title();
     public readonly Label msgText = Labels.Paragraph().Centered();
     public readonly Button closeBtn = Button.Ok();
     public int eventID;

@@ -50,13 +50,13 @@ public sealed partial class InvPnlCtrl
         });
         Add(sortMenu = new Popup(width: 140)
         {
-            Labels.Heading(getLang("UI_SortAddons")).Centered(),
+            Labels.Title(getLang("UI_SortAddons")),
             new Column { sortBtns.Select(btn => btn.Tall(26)) },
             sortCloseBtn,
         }.Hidden());
         Add(filterPnl = new Popup(width: 220)
         {
-            Labels.Heading(getLang("UI_Filter")).Centered(),
+            Labels.Title(getLang("UI_Filter")),
             filterGroup("UI_FilterType", SlotConditions.IsType),
             filterGroup("UI_FilterMaterial", SlotConditions.IsMaterial),
             filterGroup("UI_FilterSuffix", SlotConditions.IsSuffix),

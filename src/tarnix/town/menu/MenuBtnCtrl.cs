@@ -12,7 +12,7 @@ public sealed class MenuBtnCtrl : BtnBase
     {
         Sound = SfxType.MenuChange;
         Tone.Normal.ApplyTo(this);
-        Add(new Column(gap: 0, Align.Center) { menuImg.Sized(18), menuText.Tall(10) }.Pad((2, 1)));
+        Add(new Column(gap: 0, Align.Center) { menuImg.Wide(38).Grow(), menuText.Tall(10), new Spacer().Grow(0.1f) }.Pad((2, 1)));
     }
 
     public void initBtn() => (menuType, menuLv, menuImg.Sprite, Active) = (MenuType.None, 0, SprMgr.Inst.emptySpr, false);

@@ -15,7 +15,7 @@ public sealed partial class SettingsPnlCtrl
     [
         new Popup
         {
-            Labels.Heading(getLang("UI_Settings")).Centered(),
+            Labels.Title(getLang("UI_Settings")),
             Section("UI_VolumeSettings", new Well { new Column { Volume(Icon.Music, "UI_Music", bgmBar), Volume(Icon.Sound, "UI_Sounds", sfxBar) } }.Pad(6)),
             fastModeBtn.Tall(32).Holding(FastModeSwitch()),
             Section("UI_Others", creditsBtn, reviewBtn, otherAppsBtn),

@@ -32,6 +32,7 @@ public sealed partial class BtlPnlCtrl
     readonly Box spdGlow = new(Theme.Glow.WithAlpha(0.18f), Theme.Radius) { Border = Theme.Glow };
     readonly Box bossBtnFlash = new(Color.White, Theme.Radius);
     readonly Box fadeCG = new(Color.Black);
+    readonly Label retryText = Labels.Instruction(getLang("UI_BackToFirstFloor"));
 
     public BtlPnlCtrl()
     {
@@ -41,13 +42,20 @@ public sealed partial class BtlPnlCtrl
         Add(
         [
             new Column(gap: 0) { Stage().Tall(StageHeight), logPnl, Party().Grow() },
-            fadeCG.Hidden().Holding(Labels.Banner(getLang("UI_YouDefeated")).Tinted(Theme.QuietText).Centered()),
+            fadeCG.Hidden().Holding(Defeat()),
             Pause.Hidden(),
         ]);
     }
 
     static MsgPnlCtrl SkillBanner(Color border) =>
         new MsgPnlCtrl(border, (4, 1.5f)) { IgnoresPointer = true }.With(banner => banner.msgText.Strong().FontSize = 7);
+
+    Column Defeat() => new(gap: 6, Align.Center)
+    {
+        new Image(Icon.Boss.Sprite()) { Color = Theme.QuietText }.Sized(40),
+        Labels.Banner($"<gradient=loseGrade>{getLang("UI_YouDefeated")}").Centered(),
+        retryText.Inset((24, 0)),
+    };
 
     // The ground is what shows at the edge while the camera shakes.
     Box Stage() => new Box(Theme.Ground)

@@ -134,7 +134,7 @@ public sealed partial class BtlPnlCtrl : PnlBase
     public void doFade()
     {
         fadeSeq?.Complete();
-        (fadeCG.Alpha, fadeCG.Active) = (0, true);
+        (fadeCG.Alpha, fadeCG.Active, retryText.Active) = (0, true, Battle.crntState != BtlState.DngnEnd);
         fadeSeq = new Sequence(this)
             .Append(fadeCG.FadeTo(1, 0.5f).SetEase(Ease.InCubic))
             .AppendInterval(2)
@@ -142,9 +142,10 @@ public sealed partial class BtlPnlCtrl : PnlBase
             .AppendCallback(() => fadeCG.Active = false);
     }
 
-    public void pause() => (Pause.Active, Time.Scale) = (true, 0);
+    // The floating texts lie above this screen, and would stand frozen across the pause card.
+    public void pause() => (Pause.Active, Time.Scale, EntityMgr.Inst.canvas.Alpha) = (true, 0, 0);
 
-    public void resume() => (Pause.Active, Time.Scale) = (false, 1);
+    public void resume() => (Pause.Active, Time.Scale, EntityMgr.Inst.canvas.Alpha) = (false, 1, 1);
 
     public void updateFastModeBtn()
     {

@@ -3,19 +3,22 @@ namespace Tarnix;
 /// <summary>The stages of the arena or of the underground: every cleared one, and the next.</summary>
 public sealed class ArenaPnlCtrl : PnlBase
 {
+    const float StageHeight = 24;
+
     public int crntArenaType;
     public readonly List<ArenaBtnCtrl> arenaBtns = Many.Of(DngnMgr.UNDERGROUND_STAGE_NUM, stage => new ArenaBtnCtrl(stage + 1));
     public readonly Button backBtn = Button.Close();
 
     readonly Image bgImg = new(fit: ImageFit.Cover);
     readonly Label headingText = Labels.Heading().Centered(), instructionText = Labels.Instruction();
-    readonly Grid arenaBtnContainer = new(columns: 2, cellHeight: 24);
+    readonly Grid arenaBtnContainer = new(columns: 2, cellHeight: StageHeight);
+    readonly List<Well> lockedStages = Many.Of(DngnMgr.UNDERGROUND_STAGE_NUM, _ => new Well { new Image(Icon.Lock.Sprite()) { Color = Theme.Edge }.Sized(11) });
 
     public ArenaPnlCtrl() => Add(new Screen(bgImg.Tall(220).At(Anchor.TopEdge))
     {
         new Spacer(),
         new Card { new Column(gap: 2) { headingText, instructionText } },
-        arenaBtnContainer.Holding([.. arenaBtns]),
+        new Node { new Grid(columns: 2, cellHeight: StageHeight) { lockedStages }, arenaBtnContainer.Holding([.. arenaBtns]) },
         backBtn,
     });
 
@@ -31,6 +34,7 @@ public sealed class ArenaPnlCtrl : PnlBase
         foreach (var (stage, btn) in arenaBtns.Index())
         {
             btn.Active = stage <= cleared && stage < Ladder.StageCount;
+            lockedStages[stage].Active = stage > cleared && stage < Ladder.StageCount;
             if (btn.Active)
                 btn.setBtn(getArenaName(stage), isCleared: stage < cleared);
         }

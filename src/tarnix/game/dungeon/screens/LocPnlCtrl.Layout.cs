@@ -22,7 +22,7 @@ public sealed partial class LocPnlCtrl
     public readonly List<MenuBtnCtrl> menuBtns = Many.Of<MenuBtnCtrl>(MenuBtnCount);
 
     readonly Row LocImgContainer = new(gap: 8, Align.Center);
-    readonly Grid menuBtnParent = new(columns: 4, cellHeight: 32);
+    readonly Grid menuBtnParent = new(columns: 4) { DropsEmptyRows = true };
 
     public LocPnlCtrl()
     {
@@ -37,7 +37,7 @@ public sealed partial class LocPnlCtrl
             new Row(gap: 2) { LLBtn.Reserved(), LBtn.Reserved(), Strip().Grow(), RBtn.Reserved(), RRBtn.Reserved() }.Tall(46),
             new Card { new Column(gap: 1) { locNameText.Tall(13), locDesText.Grow() } }.Tall(52).Pad((6, 4)),
             new Row { skipBtn.Sized(52, 28), dngnEnterBtn.Tall(28).Grow(), hardBtn.Sized(52, 28) },
-            menuBtnParent.Holding([.. menuBtns]),
+            menuBtnParent.Tall(67).Holding([.. menuBtns]),
         });
     }
 

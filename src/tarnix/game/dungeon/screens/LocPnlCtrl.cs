@@ -56,6 +56,9 @@ public sealed partial class LocPnlCtrl : PnlBase
     public void setMenuBtns(List<string> rows)
     {
         List<(MenuType Type, int Lv)> entries = [(MenuType.SUMMON, 0), .. rows.Select(UtilityMgr.ParsePair<MenuType>)];
+
+        // The buttons fill the same room however many there are, so that nothing above them moves from layer to layer.
+        menuBtnParent.Columns = entries.Count <= MenuBtnCount / 2 ? Math.Max(3, entries.Count) : (Math.Min(entries.Count, MenuBtnCount) + 1) / 2;
         for (int i = 0; i < menuBtns.Count; i++)
         {
             if (i < entries.Count)

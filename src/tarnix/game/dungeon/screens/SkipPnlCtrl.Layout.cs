@@ -11,7 +11,7 @@ public sealed partial class SkipPnlCtrl
 
     public SkipPnlCtrl() => Add(new Popup
     {
-        Labels.Heading(getLang("UI_SkipBattle")).Centered(),
+        Labels.Title(getLang("UI_SkipBattle")),
         Labels.Instruction(getLang("UI_SkipBattleDes")),
         contentText.Hidden(),
         new Row { new Spacer(), new Chip(gStoneText), cnsmText.Grow() },

@@ -11,7 +11,7 @@ public sealed class PurchaseSheet : PnlBase
 
     public PurchaseSheet() => Add(new Popup
     {
-        Labels.Heading(getLang("UI_ConfirmPack")).Centered(),
+        Labels.Title(getLang("UI_ConfirmPack")),
         new Row(gap: 10, Align.Center) { picture.Sized(58), new Column(gap: 2, Align.Center) { nameText, priceText } },
         new Rule(),
         Labels.Paragraph(getLang("UI_NoCharge")).Tinted(Theme.Pale).Centered(),
