@@ -12,7 +12,7 @@ sealed class SeedTrial(int seed)
     public const int Attempts = 5;
 
     /// <summary>The passes on the last layer that make a party "grown further".</summary>
-    public const int FurtherPasses = 100;
+    public const int FurtherPasses = 60;
 
     const int Arena = 0, Underground = 1;
     const int Cleared = DngnMgr.dngnCount;
