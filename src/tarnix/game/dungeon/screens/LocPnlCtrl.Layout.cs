@@ -16,6 +16,9 @@ public sealed partial class LocPnlCtrl
     public readonly Label locDesText = Labels.Instruction();
     public readonly Label newText = Labels.Badge("NEW").Tinted(Theme.Gold);
     public readonly Button LLBtn = new(Icon.First), LBtn = new(Icon.Left), RBtn = new(Icon.Right), RRBtn = new(Icon.Last);
+
+    /// <summary>Over the neighbours' pictures, which do what the arrows beside them do.</summary>
+    public readonly ScreenButton prevLocBtn = new(), nextLocBtn = new();
     public readonly Button dngnEnterBtn = new(getLang("UI_Embark"), Tone.Primary);
     public readonly Button skipBtn = new(getLang("UI_SkipBattle"));
     public readonly Button hardBtn = new(getLang("UI_Hard"));
@@ -42,7 +45,7 @@ public sealed partial class LocPnlCtrl
     }
 
     DragArea Strip() => LocImgContainerImg.With(strip => strip.Clips = true).Holding(LocImgContainer.Holding(
-        locImg[0].Sized(32),
+        new Node { locImg[0], prevLocBtn }.Sized(32),
         new Node { locImg[1], new Box { Border = Theme.Gold, BorderWidth = 1.5f, Radius = 5 } }.Sized(46),
-        new Node { locImg[2], lockImg.Sized(16), newText.At(Anchor.Top).Hidden() }.Sized(32)));
+        new Node { locImg[2], lockImg.Sized(16), newText.At(Anchor.Top).Hidden(), nextLocBtn }.Sized(32)));
 }

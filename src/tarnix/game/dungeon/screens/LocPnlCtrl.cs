@@ -30,8 +30,8 @@ public sealed partial class LocPnlCtrl : PnlBase
 
         bool canJump = unlocked >= DngnMgr.QUICK_LOC_UNLOCK;
         lockImg.Active = crnt == unlocked && crnt != DngnMgr.LastLayer;
-        LBtn.Active = crnt > 0;
-        RBtn.Active = crnt < unlocked;
+        LBtn.Active = prevLocBtn.Active = crnt > 0;
+        RBtn.Active = nextLocBtn.Active = crnt < unlocked;
         LLBtn.Active = LBtn.Active && canJump;
         RRBtn.Active = RBtn.Active && canJump;
         skipBtn.Active = unlocked >= DngnMgr.BATTLE_SIM_UNLOCK;
@@ -74,8 +74,8 @@ public sealed partial class LocPnlCtrl : PnlBase
 
     protected override void OnStart()
     {
-        Bind(LBtn.OnClick, () => changeLoc(-1, withSave: true));
-        Bind(RBtn.OnClick, () => changeLoc(1, withSave: true));
+        Bind(LBtn.OnClick.Merge(prevLocBtn.OnClick), () => changeLoc(-1, withSave: true));
+        Bind(RBtn.OnClick.Merge(nextLocBtn.OnClick), () => changeLoc(1, withSave: true));
         Bind(LLBtn.OnClick, () => changeLoc(-DngnMgr.dngnCount, withSave: true));
         Bind(RRBtn.OnClick, () => changeLoc(DngnMgr.dngnCount, withSave: true));
         Bind(LocImgContainerImg.OnDragBegin, _ => editIndex = 0);
