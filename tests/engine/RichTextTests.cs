@@ -29,6 +29,14 @@ public sealed class RichTextTests : IDisposable
         Assert.Equal(lines.Split('|'), Fit("<mspace=1em>" + text, width).Lines);
 
     [Theory]
+    [InlineData("aa bb cc dd", 90, "aa bb|cc dd")]
+    [InlineData("aa, bb cc dd", 90, "aa,|bb cc dd")]
+    [InlineData("a, bb cc dd ee", 80, "a, bb cc|dd ee")]
+    [InlineData("あい。うえおかき", 70, "あい。|うえおかき")]
+    public void Centred_lines_are_evened_out_and_end_with_their_clauses_where_they_can(string text, float width, string lines) =>
+        Assert.Equal(lines.Split('|'), Fit("<mspace=1em>" + text, width, Anchor.Center).Lines);
+
+    [Theory]
     [InlineData("<size=20>a</size>a", 30)]
     [InlineData("<size=20><size=50%>a</size>a</size>a", 35)]
     [InlineData("a<pos=60>a", 70)]
@@ -64,9 +72,9 @@ public sealed class RichTextTests : IDisposable
         Assert.Equal([(false, false), (true, false), (true, true)], [InkAfter(0.2), InkAfter(0.5), InkAfter(0.5)]);
     }
 
-    FittedText Fit(string text, float width)
+    FittedText Fit(string text, float width, Anchor? anchor = null)
     {
-        var label = app.Add(new Label(text, 10) { Wrap = true }.Sized(width, 100));
+        var label = app.Add(new Label(text, 10) { Wrap = true, TextAnchor = anchor ?? Anchor.Left }.Sized(width, 100));
         Assert.Equal(width, label.Size.X);
         return label.Fitted;
     }

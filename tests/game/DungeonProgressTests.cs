@@ -111,4 +111,14 @@ public sealed class DungeonProgressTests : IDisposable
         Assert.Equal(layer, (int)game.Saved(SaveKey.CrntLoc)!);
         Assert.Single(game.Logged, "saveData:" + SaveKey.CrntLoc);
     }
+
+    [Fact]
+    public void A_neighbours_picture_selects_it_when_clicked_and_still_starts_a_drag()
+    {
+        game.AtLayer(5).Start().Click(Picker.prevLocBtn);
+        Assert.Equal(4, DngnMgr.Inst.crntDngnID);
+        game.Host.Run(0.2);
+        game.Host.Drag(Picker.prevLocBtn.Position, Picker.prevLocBtn.Position + new Vector2(80, 0));
+        Assert.Equal(2, DngnMgr.Inst.crntDngnID);
+    }
 }

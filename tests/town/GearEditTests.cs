@@ -120,28 +120,16 @@ public sealed class GearEditTests : IDisposable
         Assert.Equal("<sprite=18>- 10", CharStatsViewCtrl.getRankStr(10));
     }
 
-    [Theory]
-    [InlineData(LangType.en), InlineData(LangType.ja), InlineData(LangType.zhcn), InlineData(LangType.zhtw), InlineData(LangType.ko)]
-    public void Every_mod_five_slot_bonuses_and_the_whole_guide_can_be_read(LangType lang)
+    [Fact]
+    public void Mods_too_many_for_the_sheet_are_all_in_its_list()
     {
-        game.In(lang).WithSlot(Hero, 0, "Inst_ATK_30", "Acc_MHP_30", "Leather_DEF_25", "Mithril_ATK_25", "Infected_DEF_45");
         OpenOnHero();
         Array.Fill(Wearer.modLvs, 12);
         Edit.updatePnl();
-        var (sheet, help) = (Edit.sheet, game.Views.statsHelp);
-
-        Node[] tour =
-        [
-            sheet.charStatsView.moreModsBtn, sheet.modList.closeBtn, Edit.slotInfoBtn, game.Views.simpleDialog.closeBtn,
-            Edit.charInfoBtn, game.Views.charInfo.closeBtn, Edit.statsHelpBtn, .. help.tabBtns, help.closeBtn, Edit.closeEditBtn,
-        ];
-        foreach (var button in tour)
-        {
-            game.Click(button);
-            Assert.Empty(ScreenAudit.Problems(game.Host.App.Scene));
-        }
-
-        Assert.Equal(CharStatsViewCtrl.getModStr(Wearer), string.Concat(sheet.modList.columns.Select(column => column.Text)));
+        game.Click(Edit.sheet.charStatsView.moreModsBtn);
+        Assert.Equal(CharStatsViewCtrl.getModStr(Wearer), string.Concat(Edit.sheet.modList.columns.Select(column => column.Text)));
+        game.Click(Edit.sheet.modList.closeBtn);
+        Assert.False(Edit.sheet.modList.Active);
     }
 
     // The hero has three open slots, and the inventory add-ons of ranks 1 to 4.

@@ -29,7 +29,7 @@ public sealed class FittedText : IDisposable
         }
 
         if (wrap && anchor.X == Align.Center)
-            broken = block.Balance(broken);
+            broken = block.Balance(broken, room.X / shrink);
 
         var size = broken.Size * shrink;
         TextBounds = new Rect(new Vector2(anchor.X.Lead(room.X - size.X), anchor.Y.Lead(room.Y - size.Y)), size);

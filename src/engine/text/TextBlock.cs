@@ -18,6 +18,7 @@ sealed class TextBlock
     public const float SpriteEm = 1.2f;
 
     const string NeverStartsLine = "、。，．,.・：；:;？！?!ー〜～…‥）)］]｝」』】〉》”’%％ゝゞ々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    const string EndsClause = "、。，,.：；:;？！?!";
     const string NeverEndsLine = "（(［[｛「『【〈《“‘";
 
     readonly float[] advances;
@@ -38,7 +39,8 @@ sealed class TextBlock
     /// <summary>Where the pen stands after symbol <paramref name="index"/>, having stood at <paramref name="x"/>.</summary>
     public float Advance(int index, float x) => Symbols[index].Kind == SymbolKind.Tab ? Math.Max(x, Symbols[index].Value) : x + advances[index];
 
-    public BrokenText Break(float maxWidth)
+    /// <param name="atClauses">Breaks only after a comma or a full stop.</param>
+    public BrokenText Break(float maxWidth, bool atClauses = false)
     {
         List<TextLine> lines = [];
         bool splitsWord = false;
@@ -47,7 +49,7 @@ sealed class TextBlock
             int end = start, lastBreak = start;
             for (float x = 0; end < Symbols.Count && !Symbols[end].Is('\n'); end++)
             {
-                if (end > start && CanBreakBefore(end))
+                if (end > start && CanBreakBefore(end) && (!atClauses || FollowsClause(end)))
                     lastBreak = end;
                 x = Advance(end, x);
                 if (x > maxWidth + 0.01f && end > start && !Symbols[end].Is(' '))
@@ -66,15 +68,22 @@ sealed class TextBlock
         return new BrokenText(lines, size, splitsWord);
     }
 
-    /// <summary>As many lines as <paramref name="broken"/> has, but as narrow as they can be, so that no word is left alone on the last.</summary>
-    public BrokenText Balance(BrokenText broken)
+    /// <summary>
+    /// As many lines as <paramref name="broken"/> has, but as narrow as they can be, so that no word is left alone on the last.
+    /// They end with their clauses if that takes no more lines.
+    /// </summary>
+    public BrokenText Balance(BrokenText broken, float maxWidth)
     {
         if (broken.Lines.Count <= 1 + Symbols.Count(symbol => symbol.Is('\n')))
             return broken;
+        var byClause = Break(maxWidth, atClauses: true);
+        bool atClauses = !byClause.SplitsWord && byClause.Lines.Count == broken.Lines.Count;
+        if (atClauses)
+            broken = byClause;
         for (float tooNarrow = broken.Size.X / 2; broken.Size.X - tooNarrow > FontSize;)
         {
             float width = (tooNarrow + broken.Size.X) / 2;
-            if (Break(width) is { SplitsWord: false } narrower && narrower.Lines.Count == broken.Lines.Count && narrower.Size.X < broken.Size.X)
+            if (Break(width, atClauses) is { SplitsWord: false } narrower && narrower.Lines.Count == broken.Lines.Count && narrower.Size.X < broken.Size.X)
                 broken = narrower;
             else
                 tooNarrow = width;
@@ -104,6 +113,8 @@ sealed class TextBlock
             return false;
         return before.Is(' ') || ((IsIdeographic(before) || IsIdeographic(after)) && !IsOneOf(after, NeverStartsLine) && !IsOneOf(before, NeverEndsLine));
     }
+
+    bool FollowsClause(int index) => IsOneOf(Symbols[index > 1 && Symbols[index - 1].Is(' ') ? index - 2 : index - 1], EndsClause);
 
     TextLine MakeLine(int start, int end)
     {

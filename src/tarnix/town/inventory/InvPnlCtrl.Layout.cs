@@ -3,7 +3,7 @@ namespace Tarnix;
 public sealed partial class InvPnlCtrl
 {
     public readonly Label instText = Labels.Instruction(), priceText = Labels.Body().Strong().Aligned(Anchor.Right);
-    public readonly EqpInfoPnlCtrl eqpInfo = new() { Hint = getLang("UI_AddonMarks") }, eqpInfo2 = new() { Hint = "アドオンを選択してください" };
+    public readonly EqpInfoPnlCtrl eqpInfo = new() { Hint = getLang("UI_AddonMarks") }, eqpInfo2 = new() { Hint = "アドオンを選択してください\n" + getLang("UI_AddonMarks") };
     public readonly SlotCard slotCard = new();
     public readonly AddOnGrid grid;
     public readonly Button closeBtn = Button.Close(), equipBtn = new(getLang("UI_Equip"), Tone.Primary);

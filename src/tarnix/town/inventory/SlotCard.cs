@@ -31,8 +31,8 @@ public sealed class SlotCard : Card
     }
 
     /// <summary>Shows how the main stats of a candidate differ from those of the add-on that it would replace.</summary>
-    public void compare(EqpAttr? held, EqpAttr? candidate) =>
-        diffText.Text = held == null || candidate == null ? "" : InvMgr.Inst.getDiff(held, candidate);
+    public void compare(EqpAttr? held, EqpAttr? candidate) => diffText.Text = held == null || candidate == null ? ""
+        : string.Join(' ', InvMgr.Inst.getDiff(held, candidate).Split(' ').Select(change => $"<nobr>{change}</nobr>"));
 
     public bool givesBonus(EqpAttr ea) => bonuses.Exists(bonus => ea.checkFilter(bonus.condition));
 }

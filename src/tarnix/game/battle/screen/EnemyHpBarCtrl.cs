@@ -6,7 +6,9 @@ public sealed class EnemyHpBarCtrl : Node
     readonly Bar hpBar = new(Theme.Danger);
     readonly Label buffText = Labels.Body().Centered();
 
-    public EnemyHpBarCtrl() => Add(new Column(gap: 1) { hpBar.Sized(48, 4), buffText.Sized(60, 10) }.At(Anchor.Center));
+    // The dark rim keeps the bar distinct on sand and marble.
+    public EnemyHpBarCtrl() =>
+        Add(new Column(gap: 0) { new Box(Theme.Ink, radius: 3) { hpBar.Sized(48, 4) }.Sized(50, 6), buffText.Sized(60, 10) }.At(Anchor.Center));
 
     public float maxValue
     {
