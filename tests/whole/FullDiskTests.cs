@@ -51,6 +51,22 @@ public sealed class FullDiskTests : IDisposable
         Assert.Contains("-7", File.ReadAllText(game.SavePath(SaveKey.Money) + ".damaged"));
     }
 
+    [Fact]
+    public void A_log_that_goes_to_the_full_disk_does_not_stop_the_game()
+    {
+        var console = Console.Out;
+        Console.SetOut(new FullWriter());
+        Log.Sink = Log.ToConsole;
+        try
+        {
+            game.Start().Embark();
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+    }
+
     // Every write to this device fails for lack of space. Where there is none, a folder in the draft's place refuses it instead.
     void FillDisk()
     {
@@ -62,5 +78,10 @@ public sealed class FullDiskTests : IDisposable
     {
         foreach (var draft in new DirectoryInfo(game.DataDir).GetFileSystemInfos("*.tmp", SearchOption.AllDirectories))
             draft.Delete();
+    }
+
+    sealed class FullWriter : StringWriter
+    {
+        public override void WriteLine(string? value) => throw new IOException("No space left on device");
     }
 }

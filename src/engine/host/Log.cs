@@ -10,5 +10,15 @@ public static class Log
 
     public static void Error(string line) => Sink(line, true);
 
-    public static void ToConsole(string line, bool isError) => (isError ? Console.Error : Console.Out).WriteLine(line);
+    public static void ToConsole(string line, bool isError)
+    {
+        try
+        {
+            (isError ? Console.Error : Console.Out).WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // Desktops send this output to a file. When its disk is full the line is lost, but the game must go on.
+        }
+    }
 }
