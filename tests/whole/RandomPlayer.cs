@@ -80,7 +80,7 @@ sealed class RandomPlayer(TestGame game, int seed, SortedDictionary<string, int>
         // Pressed as often as the other buttons, it would end every run before its first battle.
         if (!WantsOut && dice.Next(40) > 0)
             controls.Remove(game.Views.battle.fleeBtn);
-        foreach (var control in controls.OrderBy(control => (WantsOut ? pressesWhileAway.GetValueOrDefault(control) : 0) + dice.NextDouble()))
+        foreach (var control in controls.OrderBy(Reluctance))
         {
             var point = control.Position + (Anywhere() / Theme.CanvasSize - new Vector2(0.5f)) * control.Bounds.Size * 0.9f;
             if (Host.App.Scene.HitTest(point) != control)
@@ -91,6 +91,11 @@ sealed class RandomPlayer(TestGame game, int seed, SortedDictionary<string, int>
 
         return null;
     }
+
+    // A screen's main action would seldom come up among the forty cells of its grid.
+    double Reluctance(Node control) =>
+        WantsOut ? pressesWhileAway.GetValueOrDefault(control) + dice.NextDouble()
+        : dice.NextDouble() * (control is ForgeBtnCtrl || (control as Button)?.Tone == Tone.Primary ? 0.2 : 1);
 
     void Drag(Vector2 from) => Host.Drag(from, Vector2.Lerp(from, Anywhere(), dice.NextSingle()), moves: dice.Next(1, 6));
 
@@ -111,7 +116,7 @@ sealed class RandomPlayer(TestGame game, int seed, SortedDictionary<string, int>
 
     void Do(string kind, Node? pressed, Action act)
     {
-        string? screen = Lineage(pressed).LastOrDefault(node => node is PnlBase)?.Name;
+        string? screen = Lineage(pressed).LastOrDefault(node => node is PnlBase or TutorialPnlCtrl)?.Name;
         Count(kind, $"{screen} {pressed?.Name} {(pressed as Button)?.Text}");
         if (screen != null)
             tally["on " + screen] = tally.GetValueOrDefault("on " + screen) + 1;
