@@ -80,11 +80,12 @@ sealed unsafe class GameWindow : IDisposable
         pixels = null;
     }
 
-    public void Present(Scene scene)
+    /// <summary>Brings the window up to date, and tells whether anything in it changed.</summary>
+    public bool Present(Scene scene)
     {
         var screen = SDL_GetWindowSurface(window);
         if (screen == null)
-            return;
+            return false;
         if (buffer?.Size != new Vector2(screen->w, screen->h))
         {
             Invalidate();
@@ -94,7 +95,7 @@ sealed unsafe class GameWindow : IDisposable
 
         var changed = buffer.Draw(scene);
         if (changed.Count == 0)
-            return;
+            return false;
         var rects = stackalloc SDL_Rect[changed.Count];
         for (int i = 0; i < changed.Count; i++)
         {
@@ -103,6 +104,7 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_UpdateWindowSurfaceRects(window, rects, changed.Count);
+        return true;
     }
 
     public void Dispose()

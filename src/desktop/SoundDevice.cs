@@ -14,6 +14,8 @@ sealed unsafe class SoundDevice
     /// <summary>The default device, or null when there is none.</summary>
     public static SoundDevice? Open()
     {
+        // Twice the usual buffer, 46 ms: waking the mixer costs more than the mixing does.
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "2048");
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (device != 0)
             return new SoundDevice(device);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -13,6 +12,7 @@ sealed unsafe class WindowHost(string title, Vector2 canvasSize) : IHost, IDispo
 
     readonly GameWindow window = new(title, canvasSize);
     readonly Lazy<SoundDevice?> sound = new(SoundDevice.Open);
+    readonly FramePacer pacer = new();
     volatile bool mustQuit;
     bool isMinimised;
 
@@ -39,6 +39,8 @@ sealed unsafe class WindowHost(string title, Vector2 canvasSize) : IHost, IDispo
         using var app = new App(this, definition, assets, data);
         app.Start();
         window.SetIcon(icon());
+        Output(app);
+        RunInBackground(() => WarmUp(definition));
         Loop(app);
         app.NotifyQuit();
         return app.ExitCode ?? 0;
@@ -65,31 +67,40 @@ sealed unsafe class WindowHost(string title, Vector2 canvasSize) : IHost, IDispo
         SDL_Quit();
     }
 
+    static void WarmUp(AppDefinition definition)
+    {
+        foreach (var step in definition.WarmUp())
+        {
+            step();
+
+            // Lets a frame that waits for the same lock go first.
+            Thread.Sleep(1);
+        }
+    }
+
     void QuitOnSignal(PosixSignalContext signal) => signal.Cancel = mustQuit = true;
 
     void Loop(App app)
     {
-        var clock = Stopwatch.StartNew();
-        var (lastFrame, nextFrame, lastDate) = (0.0, 0.0, Now);
+        var lastDate = Now;
         while (!mustQuit && app.ExitCode == null)
         {
-            for (SDL_Event e; SDL_PollEvent(&e);)
-                Handle(app, e);
-
-            double now = clock.Elapsed.TotalSeconds, frame = 1.0 / app.TargetFrameRate;
-            bool slept = Now - lastDate > SleepGap;
-            if (slept)
+            var (count, seconds) = pacer.Await(app.TargetFrameRate);
+            if (Now - lastDate > SleepGap)
             {
                 app.NotifyPause(true);
                 app.NotifyPause(isMinimised);
+                (count, seconds) = (1, 1.0 / app.TargetFrameRate);
             }
 
-            app.Step(slept ? frame : now - lastFrame);
-            (lastFrame, lastDate) = (now, Now);
+            // The frames that were dozed through lie before the event that ended the doze.
+            for (int i = 1; i < count; i++)
+                app.Step(seconds);
+            for (SDL_Event e; SDL_PollEvent(&e); pacer.Stir())
+                Handle(app, e);
+            app.Step(seconds);
+            lastDate = Now;
             Output(app);
-
-            nextFrame = Math.Max(nextFrame + frame, clock.Elapsed.TotalSeconds);
-            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, nextFrame - clock.Elapsed.TotalSeconds)));
         }
     }
 
@@ -100,7 +111,8 @@ sealed unsafe class WindowHost(string title, Vector2 canvasSize) : IHost, IDispo
         if (isMinimised)
             return;
         window.ShowHand(app.Pointer.IsOverControl);
-        window.Present(app.Scene);
+        if (window.Present(app.Scene))
+            pacer.Stir();
     });
 
     void Handle(App app, SDL_Event e)

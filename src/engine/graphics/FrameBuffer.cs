@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarnix.Engine;
@@ -7,6 +8,7 @@ public sealed class FrameBuffer : IDisposable
 {
     readonly SKSurface surface;
     readonly List<Item> items = [];
+    readonly List<Item> newcomers = [];
     readonly List<Rect> damage = [];
     Dictionary<Node, Item> shown = [], spare = [];
     long drawnRevision = -1;
@@ -45,6 +47,8 @@ public sealed class FrameBuffer : IDisposable
         items.Clear();
         Collect(scene, viewport.Matrix, 1, screen);
         FindDamage();
+        if (newcomers.Count > 1)
+            RasterCache.Prepare(newcomers.Select(item => ((Image)item.Node).RasterFor(PainterOf(item, viewport.PixelsPerUnit))).OfType<Raster>());
         foreach (var area in damage)
             Repaint(area, viewport.PixelsPerUnit);
         scene.Camera.EndRender();
@@ -109,8 +113,10 @@ public sealed class FrameBuffer : IDisposable
         items.Add(item);
     }
 
+    // Also notes the newcomers: the images that are new or changed, and so may have no pixels yet.
     void FindDamage()
     {
+        newcomers.Clear();
         foreach (var item in items)
         {
             spare[item.Node] = item;
@@ -118,6 +124,8 @@ public sealed class FrameBuffer : IDisposable
                 shown.Remove(item.Node);
             else
                 AddDamage(item.Bounds);
+            if (item.Node is Image && (before.Node == null || before.Revision != item.Revision))
+                newcomers.Add(item);
         }
 
         foreach (var stale in shown.Values)
@@ -145,20 +153,27 @@ public sealed class FrameBuffer : IDisposable
         var canvas = surface.Canvas;
         int floor = items.FindLastIndex(item => item.IsOpaque && item.Bounds.Contains(area));
         if (floor < 0)
-            Within(area, () => canvas.Clear(SKColors.Black));
-        foreach (var item in items.Skip(floor))
         {
-            if (item.Bounds.Overlaps(area))
-                Within(item.Bounds.Intersect(area), () => item.Node.Paint(new Painter(canvas, pixelsPerUnit, item.Matrix, item.Alpha)));
+            using var ground = ClipTo(area);
+            canvas.Clear(SKColors.Black);
+        }
+
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items)[Math.Max(0, floor)..])
+        {
+            if (!item.Bounds.Overlaps(area))
+                continue;
+            using var clip = ClipTo(item.Bounds.Intersect(area));
+            item.Node.Paint(PainterOf(item, pixelsPerUnit));
         }
     }
 
-    void Within(Rect clip, Action paint)
+    Painter PainterOf(Item item, float pixelsPerUnit) => new(surface.Canvas, pixelsPerUnit, item.Matrix, item.Alpha);
+
+    SKAutoCanvasRestore ClipTo(Rect area)
     {
-        surface.Canvas.Save();
-        surface.Canvas.ClipRect(clip.ToSkia());
-        paint();
-        surface.Canvas.Restore();
+        var restore = new SKAutoCanvasRestore(surface.Canvas);
+        surface.Canvas.ClipRect(area.ToSkia());
+        return restore;
     }
 
     readonly record struct Item(Node Node, int Revision, Matrix3x2 Matrix, float Alpha, Rect Clip, Rect Bounds, bool IsOpaque = false);

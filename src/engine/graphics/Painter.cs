@@ -25,6 +25,14 @@ public sealed class Painter
         if (color.A <= 0 && bottom == null)
             return;
         float scale = Place(ref rect);
+        if (radius > 0 && bottom is { } foot && foot != color && !IsTransformed && !rect.IsEmpty)
+        {
+            // Copying a gradient is several times quicker than shading it.
+            Dip(Color.White);
+            canvas.DrawImage(RasterCache.Get(new GradientRaster((int)rect.Width, (int)rect.Height, radius * scale, color, foot)), rect.X, rect.Y, Exact, Brush);
+            return;
+        }
+
         using var shader = Dip(color, bottom ?? color, rect);
         canvas.DrawRoundRect(rect.ToSkia(), radius * scale, radius * scale, Brush);
     }
@@ -51,27 +59,36 @@ public sealed class Painter
         canvas.Restore();
     }
 
+    internal static SKShader Gradient(Color top, Color bottom, Rect over) =>
+        SKShader.CreateLinearGradient(new SKPoint(0, over.Y), new SKPoint(0, over.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+
+    /// <summary>The pixels that <see cref="DrawSprite"/> needs; null when the sprite is too small to have any.</summary>
+    internal SpriteRaster? RasterOf(Sprite sprite, Rect source, Rect target, SpriteStyle style)
+    {
+        // An opaque picture must cover exactly its pixels; any other keeps one size while it moves, so that it is rasterised once.
+        float scale = pixelsPerUnit * style.Oversample;
+        var size = style.Opaque && IsUprightAt(scale) ? target.Transform(matrix).Round().Size : Vector2.Round(target.Size * scale);
+
+        // A backdrop's tint stays as it is, and is kept in its pixels; any other may be a flash, and is applied while drawing.
+        var shade = style.Opaque ? style.Tint : Color.White;
+        return size.X < 1 || size.Y < 1 ? null : new SpriteRaster((int)size.X, (int)size.Y, style.Opaque, sprite, source, (int)(style.Radius * scale), shade);
+    }
+
     internal void DrawSprite(Sprite sprite, Rect source, Rect target, SpriteStyle style)
     {
-        float scale = pixelsPerUnit * style.Oversample;
-        var pixels = target.Transform(matrix).Round();
-        bool exact = IsUprightAt(scale);
-
-        // An opaque picture must cover exactly its pixels; any other keeps one size while it moves, so that it is rasterised once.
-        var size = exact && style.Opaque ? pixels.Size : Vector2.Round(target.Size * scale);
-        if (size.X < 1 || size.Y < 1)
+        if (RasterOf(sprite, source, target, style) is not { } raster)
             return;
-        var image = RasterCache.Get(sprite, source, (int)size.X, (int)size.Y, (int)(style.Radius * scale), style.Opaque);
-
-        using var filter = style.CreateFilter();
+        var image = RasterCache.Get(raster);
+        using var filter = (style.Opaque ? style with { Tint = Color.White } : style).CreateFilter();
         Dip(Color.White.WithAlpha(style.Tint.A));
         Brush.ColorFilter = filter;
         if (style.TextureOffset != default)
         {
             DrawWrapped(image, target, style.TextureOffset);
         }
-        else if (exact)
+        else if (IsUprightAt(pixelsPerUnit * style.Oversample))
         {
+            var pixels = target.Transform(matrix).Round();
             canvas.ResetMatrix();
             canvas.DrawImage(image, pixels.X, pixels.Y, Exact, Brush);
         }
@@ -156,8 +173,6 @@ public sealed class Painter
         Dip(top == bottom ? top : Color.White);
         if (top == bottom)
             return null;
-        var shader = SKShader.CreateLinearGradient(new SKPoint(0, over.Y), new SKPoint(0, over.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
-        Brush.Shader = shader;
-        return shader;
+        return Brush.Shader = Gradient(top, bottom, over);
     }
 }

@@ -2,34 +2,45 @@ using SkiaSharp;
 
 namespace Tarnix.Engine;
 
-/// <summary>Sprites as pixels, at the sizes they are shown. The least recently drawn go when the budget is spent.</summary>
+/// <summary>Pictures as pixels, at the sizes they are shown. The least recently drawn go when the budget is spent.</summary>
 static class RasterCache
 {
     const long BudgetBytes = 16 << 20;
 
-    static readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> Entries = [];
-    static readonly LinkedList<(Key Key, SKImage Image)> ByLastUse = [];
+    static readonly Dictionary<Raster, LinkedListNode<(Raster Key, SKImage Image)>> Entries = [];
+    static readonly LinkedList<(Raster Key, SKImage Image)> ByLastUse = [];
     static long bytes;
 
-    /// <summary>The <paramref name="source"/> part of a sprite at a size in pixels, with its corners rounded.</summary>
-    public static SKImage Get(Sprite sprite, Rect source, int width, int height, int radius, bool opaque)
+    public static SKImage Get(Raster raster)
     {
-        var key = new Key(sprite, source, width, height, radius, opaque);
-        if (Entries.TryGetValue(key, out var entry))
-        {
-            ByLastUse.Remove(entry);
-            ByLastUse.AddFirst(entry);
-            return entry.Value.Image;
-        }
+        if (!Entries.TryGetValue(raster, out var entry))
+            return Keep(raster, raster.Render());
+        ByLastUse.Remove(entry);
+        ByLastUse.AddFirst(entry);
+        return entry.Value.Image;
+    }
 
-        TrimTo(BudgetBytes - key.Bytes);
-        var image = Rasterise(key);
-        Entries[key] = ByLastUse.AddFirst((key, image));
-        bytes += key.Bytes;
-        return image;
+    /// <summary>Renders those that are missing, side by side on all cores: a screen that opens needs dozens at once.</summary>
+    public static void Prepare(IEnumerable<Raster> rasters)
+    {
+        Raster[] missing = [.. rasters.Where(raster => !Entries.ContainsKey(raster)).Distinct()];
+        if (missing.Length < 2)
+            return;
+        var images = new SKImage[missing.Length];
+        Parallel.For(0, missing.Length, i => images[i] = missing[i].Render());
+        for (int i = 0; i < missing.Length; i++)
+            Keep(missing[i], images[i]);
     }
 
     public static void Clear() => TrimTo(0);
+
+    static SKImage Keep(Raster raster, SKImage image)
+    {
+        TrimTo(BudgetBytes - raster.Bytes);
+        Entries[raster] = ByLastUse.AddFirst((raster, image));
+        bytes += raster.Bytes;
+        return image;
+    }
 
     static void TrimTo(long limit)
     {
@@ -40,28 +51,5 @@ static class RasterCache
             bytes -= key.Bytes;
             image.Dispose();
         }
-    }
-
-    static SKImage Rasterise(Key key)
-    {
-        var alphaType = key.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Bgra8888, alphaType));
-        var canvas = surface.Canvas;
-        canvas.Clear(key.Opaque ? SKColors.Black : SKColors.Transparent);
-        if (key.Radius > 0)
-        {
-            using var corners = new SKRoundRect(SKRect.Create(key.Width, key.Height), key.Radius);
-            canvas.ClipRoundRect(corners, antialias: true);
-        }
-
-        canvas.Scale(key.Width / key.Source.Width, key.Height / key.Source.Height);
-        canvas.Translate(-key.Source.X, -key.Source.Y);
-        canvas.DrawPicture(key.Sprite.Picture);
-        return surface.Snapshot();
-    }
-
-    readonly record struct Key(Sprite Sprite, Rect Source, int Width, int Height, int Radius, bool Opaque)
-    {
-        public long Bytes => 4L * Width * Height;
     }
 }

@@ -9,17 +9,19 @@ public sealed class Sprite
     public static readonly Sprite Empty = new("empty", () => null);
 
     readonly Lazy<SKPicture?> picture;
+    readonly Lazy<Vector2> size;
 
     internal Sprite(string name, Func<SKPicture?> load)
     {
         Name = name;
         picture = new Lazy<SKPicture?>(load);
+        size = new Lazy<Vector2>(() => Picture is { CullRect: var bounds } ? new Vector2(bounds.Width, bounds.Height) : Vector2.One);
     }
 
     public string Name { get; }
 
     /// <summary>The drawing's own size in its own units.</summary>
-    public Vector2 Size => Picture is { } loaded ? new Vector2(loaded.CullRect.Width, loaded.CullRect.Height) : Vector2.One;
+    public Vector2 Size => size.Value;
 
     /// <summary>The point that a cropping image keeps in view, as a fraction of <see cref="Size"/>.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);

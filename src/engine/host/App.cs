@@ -1,10 +1,15 @@
 using R3;
+using SkiaSharp;
 
 namespace Tarnix.Engine;
 
 /// <summary>What a host needs to know to run an application.</summary>
 /// <param name="Seed">Fixes both generators; without one every run differs.</param>
-public sealed record AppDefinition(Vector2 CanvasSize, IReadOnlyDictionary<string, SceneDefinition> Scenes, string FirstScene, int? Seed = null);
+public sealed record AppDefinition(Vector2 CanvasSize, IReadOnlyDictionary<string, SceneDefinition> Scenes, string FirstScene, int? Seed = null)
+{
+    /// <summary>Small, thread-safe steps that spare later frames. A host with a window takes them in the background after its first frame.</summary>
+    public Func<IEnumerable<Action>> WarmUp { get; init; } = () => [];
+}
 
 /// <summary>One run of the application: its scene, its clocks and its input. A host drives it frame by frame, on one thread.</summary>
 public sealed class App : IDisposable
@@ -17,6 +22,9 @@ public sealed class App : IDisposable
     readonly Dictionary<Type, object> services = [];
     Scene? scene;
     SceneLoad? pendingLoad;
+
+    // Until it is told to look, Skia draws without the processor's wider vector instructions.
+    static App() => SKGraphics.Init();
 
     public App(IHost host, AppDefinition definition, AssetFolder assets, DataFolder data)
     {

@@ -18,6 +18,11 @@ public sealed class AssetFolder(string root)
 
     public string PathOf(string name) => Path.GetFullPath(name, root);
 
+    /// <summary>The files anywhere in a folder that match a pattern, named from that folder with forward slashes.</summary>
+    public IEnumerable<string> Find(string folder, string pattern) =>
+        Directory.EnumerateFiles(PathOf(folder), pattern, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(PathOf(folder), file).Replace('\\', '/'));
+
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
     public SpriteCatalog Sprites(string name, Vector2? pivot = null) => SpriteCatalog.Load(PathOf(name), pivot);

@@ -56,11 +56,20 @@ public class Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain) : Nod
         }
     }
 
-    protected internal override void Paint(Painter painter)
+    // The part of the sprite that is shown, in the sprite's own units.
+    Rect Source
     {
-        var (whole, shown) = (Whole, PaintBounds);
-        float zoom = whole.Width / Sprite.Size.X;
-        var source = new Rect((shown.Position - whole.Position) / zoom, shown.Size / zoom);
-        painter.DrawSprite(Sprite, source, shown, new SpriteStyle(Color, Hue, Radius, TextureOffset, Oversample, IsOpaque));
+        get
+        {
+            var (whole, shown) = (Whole, PaintBounds);
+            float zoom = whole.Width / Sprite.Size.X;
+            return new Rect((shown.Position - whole.Position) / zoom, shown.Size / zoom);
+        }
     }
+
+    SpriteStyle Style => new(Color, Hue, Radius, TextureOffset, Oversample, IsOpaque);
+
+    protected internal override void Paint(Painter painter) => painter.DrawSprite(Sprite, Source, PaintBounds, Style);
+
+    internal Raster? RasterFor(Painter painter) => painter.RasterOf(Sprite, Source, PaintBounds, Style);
 }

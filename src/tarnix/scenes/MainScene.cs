@@ -7,7 +7,7 @@ public sealed partial class MainScene(GameOptions options, GameDatabase database
     public static IReadOnlyList<Action> Preparations(GameDatabase database) =>
     [
         database.LoadAll,
-        .. Art.List("icons/index").Concat(Enum.GetValues<Icon>().Select(Art.Sprite)).Concat(Art.Characters).Select<Sprite, Action>(sprite => sprite.Preload),
+        .. Enum.GetValues<Icon>().Select<Icon, Action>(icon => icon.Sprite().Preload),
     ];
 
     protected override void Build()

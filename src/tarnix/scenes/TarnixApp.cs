@@ -19,6 +19,10 @@ public static class TarnixApp
             [SceneNames.Main] = new(() => new MainScene(options, database), () => MainScene.Preparations(database)),
             [SceneNames.Crawl] = new(() => new CrawlScene()),
         };
-        return new AppDefinition(Theme.CanvasSize, scenes, options.Scene, options.Seed);
+        return new AppDefinition(Theme.CanvasSize, scenes, options.Scene, options.Seed) { WarmUp = () => WarmUp(database) };
     }
+
+    // The town's needs come first. After them every drawing is read, since one page of the inventory can show forty new ones.
+    static IEnumerable<Action> WarmUp(GameDatabase database) =>
+        MainScene.Preparations(database).Concat(Art.All.Select<Sprite, Action>(sprite => sprite.Preload));
 }

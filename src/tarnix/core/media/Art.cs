@@ -20,10 +20,16 @@ public enum Prop
 /// <summary>The way to the catalogues under assets/art.</summary>
 public static class Art
 {
+    const string CharacterCatalog = "characters/index";
+
     // Every character's face is at (64, 45) of 128 by 160, so that buttons can crop to it.
     static readonly Vector2 FacePivot = new(64f / 128, 45f / 160);
 
-    public static Sprite[] Characters => Catalog("characters/index", FacePivot).ToArray();
+    public static Sprite[] Characters => List(CharacterCatalog);
+
+    /// <summary>Every sprite of every catalogue.</summary>
+    public static IEnumerable<Sprite> All =>
+        App.Current.Assets.Find("art", "*.json").SelectMany(file => Catalog(Path.ChangeExtension(file, null)).Sprites.Values);
 
     public static Sprite[] List(string catalog) => Catalog(catalog).ToArray();
 
@@ -31,7 +37,7 @@ public static class Art
 
     public static Sprite Sprite(this Prop prop) => Catalog("scene/index")[Key(prop)];
 
-    static SpriteCatalog Catalog(string name, Vector2? pivot = null) => App.Current.Assets.Sprites($"art/{name}.json", pivot);
+    static SpriteCatalog Catalog(string name) => App.Current.Assets.Sprites($"art/{name}.json", name == CharacterCatalog ? FacePivot : null);
 
     /// <summary>A value's name as catalogues and files spell it: SummonCircle is "summon-circle".</summary>
     internal static string Key(Enum value) => JsonNamingPolicy.KebabCaseLower.ConvertName(value.ToString());
