@@ -6,6 +6,9 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 has() { command -v "$1" >/dev/null 2>&1; }
 
+# A built program finds .NET by this variable when it is not installed in the usual place.
+if has dotnet; then export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}; fi
+
 # Installs Debian or Ubuntu packages; fails on any other system.
 install_packages() {
   has apt-get || return 1
@@ -31,11 +34,14 @@ ensure_fonts() {
     echo "Please install Noto Sans CJK (fonts-noto-cjk, noto-fonts-cjk or google-noto-sans-cjk-fonts). Going on without it." >&2
 }
 
-# Builds the game in Release, compiled ahead of time so that it starts quickly, unless it is up to date.
+# publish PROJECT NAME: builds into artifacts/NAME in Release, compiled ahead of time so that it starts quickly.
+publish() { dotnet publish "$ROOT/$1" -c Release -p:PublishReadyToRun=true -o "$ROOT/artifacts/$2" -v quiet; }
+
+# Builds the game, unless it is up to date.
 build_game() {
   local stamp="$ROOT/artifacts/game/built"
   if [ -e "$stamp" ] && [ -z "$(find "$ROOT/src" "$ROOT"/Directory.*.props -newer "$stamp" -print -quit)" ]; then return; fi
   has dotnet || { echo "Tarnix needs the .NET 10 SDK, and 'dotnet' was not found."; return 1; }
   echo "Building Tarnix..."
-  dotnet publish "$ROOT/src/desktop" -c Release -p:PublishReadyToRun=true -o "$ROOT/artifacts/game" -v quiet && touch "$stamp"
+  publish src/desktop game && touch "$stamp"
 } >&2
