@@ -24,6 +24,14 @@ public sealed class PooledEffectTests : IDisposable
     }
 
     [Fact]
+    public void Debuff_names_that_come_together_get_a_line_each()
+    {
+        for (int i = 0; i < 3; i++)
+            Entities.createPopupToCanvas(new Vector2(100), new PopupInfo { templateIndex = PopupInfo.SmallTemplate });
+        Assert.Equal([100, 92, 84], Entities.Popups.Select(popup => popup.Position.Y));
+    }
+
+    [Fact]
     public void An_effect_returns_in_real_time_while_a_notification_waits_out_the_pause()
     {
         Time.Scale = 0;

@@ -5,6 +5,9 @@ public sealed record Stop(string Name, Action<TestGame> Reach)
 {
     /// <summary>A stop that is reached by clicking these, one after the other.</summary>
     public static Stop Clicking(string name, Func<MainViews, Node[]> buttons) => new(name, game => Array.ForEach(buttons(game.Views), game.Click));
+
+    /// <summary>The same stop, so many seconds later.</summary>
+    public Stop After(double seconds) => this with { Reach = Reach + (game => game.Host.Run(seconds)) };
 }
 
 /// <summary>A walk through one game: <paramref name="Start"/> starts it, and the stops follow in order.</summary>
@@ -52,10 +55,10 @@ public static class Screens
 
     static Stop[] Battle =>
     [
-        new("battle", game => { InvMgr.Inst.eqpList.RemoveAll(ea => ea.IsFree); BattleMgr.Inst.setFastMode(true, withSave: false); game.EmbarkOn(9); }),
+        new("battle", game => { MakeRoom(); BattleMgr.Inst.setFastMode(true, withSave: false); game.EmbarkOn(9); }),
         new("battle-boss-button", game => game.Host.RunUntil(() => game.Views.battle.bossBtn.Active)),
-        new("battle-warning", game => { game.Click(game.Views.battle.bossBtn); game.Host.Run(0.4); }),
-        new("battle-boss", game => { BattleMgr.Inst.setFastMode(false, withSave: false); game.Host.RunUntil(() => BattleMgr.Inst.isBoss); game.Host.Run(1); }),
+        Stop.Clicking("battle-warning", v => [v.battle.bossBtn]).After(0.4),
+        new Stop("battle-boss", game => { game.Click(game.Views.battle.spdBtn); game.Host.RunUntil(() => BattleMgr.Inst.isBoss); }).After(1),
         new("result-win", game => game.AwaitResult()),
         new("battle-debuffs", game => { game.Click(game.Views.result.okBtn); game.EmbarkOn(DngnMgr.LastLayer); Afflict(game); }),
         Stop.Clicking("battle-pause", v => [v.battle.pauseBtn]),
@@ -69,7 +72,8 @@ public static class Screens
         Stop.Clicking("picker", v => [v.party.partyBtns[0]]),
         new("gear", game => { game.Visit(MenuType.CHAREDIT, v => [v.charSel.closeBtn, v.party.closeBtn]); game.Click(game.Views.charEdit.partySelBtns[0]); }),
         Stop.Clicking("gear-slot", v => [v.charEdit.openEditBtn, v.charEdit.addOnBtns[^1]]),
-        Stop.Clicking("inventory-equip", v => [v.charEdit.addOnBtns[^1], v.inventory.grid.invBtns[3]]),
+        Stop.Clicking("inventory-equip", v => [v.charEdit.addOnBtns[^1]]),
+        Stop.Clicking("inventory-compare", v => [v.inventory.grid.invBtns[3]]),
         Stop.Clicking("slot-detail", v => [v.inventory.closeBtn, v.charEdit.slotInfoBtn]),
         Stop.Clicking("base-stats", v => [v.simpleDialog.closeBtn, v.charEdit.charInfoBtn]),
         Stop.Clicking("guide-basics", v => [v.charInfo.closeBtn, v.charEdit.statsHelpBtn]),
@@ -100,19 +104,20 @@ public static class Screens
     [
         new("town-late", game => game.Host.Run(0.5)),
         new("summon", game => game.Open(MenuType.SUMMON)),
-        new("summon-charging", game => { game.Click(game.Views.summon.summonBtn); game.Host.Run(1.2); }),
-        new("summon-one", game => { game.Click(game.Views.summon.summonFx.skipBtn); game.Host.Run(2); }),
-        new("summon-ten", game => { var hall = game.Views.summon; Array.ForEach([hall.summonFx.okBtn, hall.summon10Btn, hall.summon10Fx.skipBtn], game.Click); game.Host.Run(2); }),
+        Stop.Clicking("summon-charging", v => [v.summon.summonBtn]).After(1.2),
+        Stop.Clicking("summon-one", v => [v.summon.summonFx.skipBtn]).After(2),
+        Stop.Clicking("summon-ten", v => [v.summon.summonFx.okBtn, v.summon.summon10Btn, v.summon.summon10Fx.skipBtn]).After(2),
         new("shop", game => game.Visit(MenuType.SHOP, v => [v.summon.summon10Fx.okBtn, v.summon.closeBtn])),
         Stop.Clicking("shop-selected", v => [v.shop.productBtns.Where(btn => btn.Active).MaxBy(btn => btn.ULText.Text.Length)!]),
         new("vending", game => game.Visit(MenuType.VEND, v => [v.shop.closeBtn])),
-        new("vending-sold", game => { InvMgr.Inst.removeAddon(InvMgr.Inst.eqpList.First(ea => ea.IsFree)); game.Click(game.Views.vending.getBtn); game.Host.Run(2.5); }),
+        new Stop("vending-sold", game => { MakeRoom(); game.Click(game.Views.vending.getBtn); }).After(2.5),
         new("navigator", game => { game.Visit(MenuType.NAVI, v => [v.vending.closeBtn]); game.Host.Run(3); }),
         new("navigator-profile", game => { while (game.Views.navi.talkBtn.isInteractable) game.Click(game.Views.navi.talkBtn); game.Host.Run(3); }),
         new("arena", game => game.Visit(MenuType.ARENA, v => [v.navi.backBtn])),
         new("underground", game => game.Visit(MenuType.UNDERGROUND, v => [v.arena.backBtn])),
-        new("ladder-fade", game => { game.Click(game.Views.arena.arenaBtns[0]); game.Host.Run(1); }),
+        Stop.Clicking("ladder-fade", v => [v.arena.arenaBtns[0]]).After(1),
         new("ladder-battle", game => { game.AwaitState(BtlState.BattleStart); game.Host.Run(2); }),
+        new("result-ladder", game => game.AwaitResult()),
     ];
 
     static Stop[] Services =>
@@ -124,7 +129,7 @@ public static class Screens
         Stop.Clicking("store-confirm", v => [v.store.rows[^1].buyBtn]),
         Stop.Clicking("store-bought", v => [v.purchaseSheet.confirmBtn]),
         new("simulation", game => { game.Click(game.Views.dialog.closeBtn); game.Views.store.closePnl(); game.Click(game.Views.loc.skipBtn); }),
-        new("simulation-running", game => { InvMgr.Inst.eqpList.RemoveAll(ea => ea.IsFree); game.Click(game.Views.skip.skipBtn); game.Host.Run(0.5); }),
+        new("simulation-running", game => { MakeRoom(); game.Click(game.Views.skip.skipBtn); game.Host.Run(0.5); }),
         new("simulation-result", game => game.Host.RunUntil(() => game.Views.skipResult.IsActive)),
         Stop.Clicking("settings", v => [v.skipResult.okBtn, v.footer.footerBtns[FooterPnlCtrl.SettingsIndex]]),
         Stop.Clicking("credits", v => [v.settings.creditsBtn]),
@@ -134,7 +139,7 @@ public static class Screens
     static Stop[] Ending =>
     [
         new("dialog-cleared", _ => WinLayer(DngnMgr.LastLayer)),
-        new("ending", game => { game.Click(game.Views.dialog.closeBtn); game.Host.Run(9); }),
+        Stop.Clicking("ending", v => [v.dialog.closeBtn]).After(9),
         new("dialog-reward", game => { while (!game.Views.endingFlash.Active) game.Click(game.Views.ending.fullBtn); game.Host.Run(8); }),
         new("thanks", game => { game.Click(game.Views.dialog.closeBtn); game.Click(game.Views.dialog.closeBtn); game.Views.complete.showPnl(); }),
     ];
@@ -153,6 +158,8 @@ public static class Screens
         game.Embark();
         game.Host.Run(1);
     }
+
+    static void MakeRoom() => InvMgr.Inst.eqpList.RemoveAll(ea => ea.IsFree);
 
     static void WinLayer(int layer)
     {

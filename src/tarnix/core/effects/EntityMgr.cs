@@ -3,7 +3,7 @@ namespace Tarnix;
 /// <summary>The short-lived things of a battle: hit effects, floating texts, notifications and loot, each from its own pool.</summary>
 public sealed partial class EntityMgr : SingletonBase<EntityMgr>
 {
-    const float PopupLift = 20;
+    const float PopupLift = 20, SmallPopupLine = 8;
 
     /// <summary>Covers the whole canvas and takes no input. The scene puts it above the battle.</summary>
     public readonly Node canvas = new() { IgnoresPointer = true };
@@ -41,8 +41,13 @@ public sealed partial class EntityMgr : SingletonBase<EntityMgr>
 
     public void createPopupToCanvas(Vector2 pos, PopupInfo info)
     {
+        var spot = pos + new Vector2(info.offset.X, -info.offset.Y);
+
+        // One hit can bring several debuffs, whose names would be written over each other.
+        while (info.templateIndex == PopupInfo.SmallTemplate && Popups.Children.Any(shown => shown is PopupTextCtrl { Active: true } other && other.Spot == spot))
+            spot.Y -= SmallPopupLine;
         var popup = popupPool[info.templateIndex].Get();
-        popup.PlaceAt(pos + new Vector2(info.offset.X, -info.offset.Y));
+        popup.PlaceAt(spot);
         popup.setPopup(info);
         popup.BringToFront();
     }

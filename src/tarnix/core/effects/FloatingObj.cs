@@ -11,5 +11,8 @@ public abstract class FloatingObj : Node
         this.Sized(width, height).At(Anchor.TopLeft);
     }
 
-    public void PlaceAt(Vector2 center) => Offset = center - size / 2;
+    /// <summary>Where it was put, wherever it has drifted since.</summary>
+    public Vector2 Spot { get; private set; }
+
+    public void PlaceAt(Vector2 center) => (Spot, Offset) = (center, center - size / 2);
 }

@@ -8,12 +8,14 @@ public abstract class LootPnl : PnlBase
     public readonly Label expText = Labels.Banner().Tinted(Theme.Pale).Centered();
     public readonly Button okBtn = Button.Ok();
 
+    protected readonly Row tallies = new();
+
     readonly Image crest = new();
 
     protected LootPnl() => Add(new Popup
     {
         new Column(gap: 0) { crest.Tall(40), resultText },
-        new Row { Tally(getLang("UI_Loot"), lootInfoText.At(Anchor.Center)), Tally(getLang("UI_Exp"), expText) }.Tall(66),
+        tallies.Tall(66).Holding(Tally(getLang("UI_Loot"), lootInfoText.At(Anchor.Center)), Tally(getLang("UI_Exp"), expText)),
         okBtn,
     });
 
@@ -47,7 +49,12 @@ public sealed class ResultPnlCtrl : LootPnl
         _ => SprMgr.Inst.getAssetSpr(AssetSpr.Item),
     };
 
-    public void setPnl(string result, string loot, int exp) => show(Crest, result, loot, exp);
+    public void setPnl(string result, string loot, int exp)
+    {
+        // A ladder drops nothing, and a win there should not read as a row of noughts.
+        tallies.Active = !DngnMgr.Inst.isArena;
+        show(Crest, result, loot, exp);
+    }
 }
 
 public sealed class SkipResultPnlCtrl : LootPnl
