@@ -16,6 +16,7 @@ public class PlayTestTests
         Assert.Equal(0, game.Host.App.ExitCode);
         Assert.Empty(game.Errors);
         Assert.All(Test.layerData, layer => Assert.Equal(1, layer.winCount));
+        Assert.All(PlayerMgr.Inst.getPartyList(), pa => Assert.True(pa is { crntLv: >= 70 and <= 99, MajorLv: >= 8 }, TestMgr.getPartyData()));
         Assert.Equal(PlayerMgr.Inst.getPartyList().Sum(pa => pa.MajorLv - 1), Test.layerData.Sum(layer => layer.upgradeCount));
     }
 
