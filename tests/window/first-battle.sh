@@ -4,9 +4,15 @@ set -euo pipefail
 source "$(dirname "$0")/../../tools/common.sh"
 
 data=$(mktemp -d)
+
+# With a window manager, as on a desktop: it stands between the pointer and the game.
+openbox --startup "touch $data/managed" >/dev/null 2>&1 &
+manager=$!
+for _ in {1..100}; do [ -e "$data/managed" ] || sleep 0.1; done
+
 "$ROOT/play" --data-dir "$data" >"$data/log" 2>"$data/errors" &
 game=$!
-trap 'kill -KILL $game 2>/dev/null || true; rm -rf "$data"' EXIT
+trap 'kill -KILL $game $manager 2>/dev/null || true; rm -rf "$data"' EXIT
 
 fail() {
   echo "FAILED: $1" >&2
@@ -41,6 +47,7 @@ click 120 282 # Embark
 click 120 392 # Fast
 await "the battle screen takes a click" logged "saveData:FAST_MODE"
 await "four battles are fought and saved" logged "saveData:CRNT_MONEY"
+[ "$(grep -c saveData:FAST_MODE "$data/log")" = 1 ] || fail "one click counted twice"
 click 198 392 # Flee
 await "flight ends the run" logged "resultType:Flee"
 
