@@ -48,9 +48,4 @@ static class Campaign
         if (game.Views.advert.Active)
             game.Click(game.Views.advert.closeBtn);
     }
-
-    /// <summary>Does at once what the window's host does in the background, and the headless host leaves out.</summary>
-    public static void WarmUp(this TestGame game) => TarnixApp.Define(game.Options, TestGame.Assets).WarmUp().ToList().ForEach(step => step());
-
-    public static FrameBuffer NewFrameBuffer(this TestGame game) => new((int)game.Host.ScreenSize.X, (int)game.Host.ScreenSize.Y);
 }

@@ -35,6 +35,7 @@ static class ProcessorShare
         Thread.Sleep(Span);
         double share = (game.ProcessorTime - before) / clock.Elapsed;
         Assert.True(game.TimesLogged("resultType:") == 0, "The run ended while it was being measured.");
+        Assert.True(game.TimesLogged("saveData:" + SaveKey.Money) > 0 == fights, "The game did not do what was to be measured.");
         Report.Figure("processor, " + what, 100 * share, target, "%", $"at most {game.PeakMegabytes:0} MB resident");
     }
 }

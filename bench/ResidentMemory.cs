@@ -6,7 +6,7 @@ namespace Tarnix.Bench;
 /// <summary>One process visits every screen and fights on every layer, with the game's own window and sound device open.</summary>
 static class ResidentMemory
 {
-    const double SecondsOnLayer = 10;
+    const double SecondsOnLayer = 10, LongestMusicSeconds = 600;
 
     public static void Measure()
     {
@@ -50,11 +50,9 @@ static class ResidentMemory
         return [self.WorkingSet64 / 1e6, self.PeakWorkingSet64 / 1e6];
     }
 
-    // The headless host plays nothing, so each piece of music is read to its end here, as if it had been heard out.
     static void Show(TestGame game, GameWindow window) => game.Views.EveryFrame(() =>
     {
         window.Present(game.Host.App.Scene);
-        if (AudioMgr.Inst.bgmAS.Clip is { } music)
-            music.Read(0, int.MaxValue);
+        AsInAWindow.DecodeMusic(LongestMusicSeconds);
     });
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarnix.Desktop;
 
 namespace Tarnix.Bench;
 
@@ -36,6 +37,8 @@ static class ScreenOpening
         game.WarmUp();
         using var buffer = game.NewFrameBuffer();
         buffer.Draw(game.Host.App.Scene);
+        game.Host.Run(1);
+        AsInAWindow.DecodeMusic(SoundDevice.BufferSeconds);
 
         // From one drawing's end to the next lies all the work of a frame: the click, the update and the drawing.
         var clock = new Stopwatch();
@@ -43,6 +46,7 @@ static class ScreenOpening
         game.Views.EveryFrame(() =>
         {
             buffer.Draw(game.Host.App.Scene);
+            AsInAWindow.DecodeMusic(SoundDevice.BufferSeconds);
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         });

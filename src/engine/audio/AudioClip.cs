@@ -1,3 +1,4 @@
+using System.Buffers;
 using NVorbis;
 
 namespace Tarnix.Engine;
@@ -23,16 +24,18 @@ public sealed class AudioClip(string path)
 
     public double Seconds => (double)header.Value.Frames / SampleRate;
 
+    int SampleCount => (int)header.Value.Frames * Channels;
+
     /// <summary>Up to <paramref name="count"/> interleaved samples from <paramref name="start"/>; empty at the end.</summary>
     public ReadOnlySpan<short> Read(int start, int count)
     {
         if (samples == null)
-            (samples, decoder, decoded) = (new short[header.Value.Frames * Channels], new VorbisReader(path), 0);
+            (samples, decoder, decoded) = (ArrayPool<short>.Shared.Rent(SampleCount), new VorbisReader(path), 0);
 
         Span<float> chunk = stackalloc float[2048];
         while (decoder != null && decoded < start + count)
         {
-            int read = Math.Min(decoder.ReadSamples(chunk), samples.Length - decoded);
+            int read = Math.Min(decoder.ReadSamples(chunk), SampleCount - decoded);
             foreach (float sample in chunk[..read])
                 samples[decoded++] = (short)(sample * short.MaxValue);
             if (read == 0)
@@ -42,10 +45,12 @@ public sealed class AudioClip(string path)
         return samples.AsSpan(start, Math.Min(count, decoded - start));
     }
 
-    /// <summary>Lets go of the decoded samples; a minute of music weighs ten megabytes.</summary>
+    /// <summary>Leaves the room of the decoded samples to the next clip; a minute of music weighs eight megabytes.</summary>
     public void Unload()
     {
         CloseDecoder();
+        if (samples != null)
+            ArrayPool<short>.Shared.Return(samples);
         samples = null;
     }
 

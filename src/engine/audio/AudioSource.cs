@@ -35,10 +35,9 @@ public sealed class AudioSource : IDisposable
 
     public void PlayLoop(AudioClip clip)
     {
-        var previous = Clip;
+        if (Clip != clip)
+            Clip?.Unload();
         Start(clip, loop: true, 1);
-        if (previous != clip)
-            previous?.Unload();
     }
 
     /// <summary>Plays a clip once, at the source's volume times <paramref name="volumeFactor"/>.</summary>
@@ -50,7 +49,11 @@ public sealed class AudioSource : IDisposable
         voice?.Stop();
     }
 
-    public void Dispose() => voice?.Dispose();
+    public void Dispose()
+    {
+        voice?.Dispose();
+        Clip?.Unload();
+    }
 
     void Start(AudioClip clip, bool loop, float volumeFactor)
     {

@@ -9,27 +9,46 @@ abstract record Raster(int Width, int Height, bool Opaque)
 
     public long Bytes => 4L * Width * Height;
 
-    public SKImage Render()
+    SKImageInfo Format => new(Width, Height, SKColorType.Bgra8888, Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+    // A backdrop would take one core most of a frame, so several share it.
+    int Bands => Opaque ? Math.Max(1, Width * Height / BandPixels) : 1;
+
+    /// <summary>Draws them side by side, on all cores.</summary>
+    public static SKImage[] Render(params Raster[] rasters)
     {
-        var format = new SKImageInfo(Width, Height, SKColorType.Bgra8888, Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(format);
-
-        // A backdrop would take one core most of a frame, so the cores share it in bands.
-        int bands = Opaque ? Math.Max(1, Width * Height / BandPixels) : 1;
-        Parallel.For(0, bands, band =>
-        {
-            using var surface = SKSurface.Create(format, bitmap.GetPixels(), bitmap.RowBytes);
-            surface.Canvas.ClipRect(new SKRect(0, Height * band / bands, Width, Height * (band + 1) / bands));
-            surface.Canvas.Clear(Opaque ? SKColors.Black : SKColors.Transparent);
-            Draw(surface.Canvas);
-        });
-
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        // The pixels are allocated here, because the C heap keeps what each thread has freed for that thread alone.
+        SKBitmap[] bitmaps = [.. rasters.Select(raster => new SKBitmap(raster.Format))];
+        List<Action> jobs = [];
+        foreach (var (raster, bitmap) in rasters.Zip(bitmaps))
+            jobs.AddRange(Enumerable.Range(0, raster.Bands).Select<int, Action>(band => () => raster.DrawBand(bitmap, band)));
+        if (jobs is [var only])
+            only();
+        else
+            Parallel.ForEach(jobs, job => job());
+        return Array.ConvertAll(bitmaps, ToImage);
     }
 
     /// <summary>May run on any thread.</summary>
     protected abstract void Draw(SKCanvas canvas);
+
+    // The image takes over the pixels of a bitmap that can no longer change.
+    static SKImage ToImage(SKBitmap bitmap)
+    {
+        using (bitmap)
+        {
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
+
+    void DrawBand(SKBitmap bitmap, int band)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, Height * band / Bands, Width, Height * (band + 1) / Bands));
+        canvas.Clear(Opaque ? SKColors.Black : SKColors.Transparent);
+        Draw(canvas);
+    }
 }
 
 /// <summary>The <paramref name="Source"/> part of a sprite, with its corners rounded and its colours multiplied by <paramref name="Shade"/>.</summary>

@@ -14,20 +14,19 @@ static class RasterCache
     public static SKImage Get(Raster raster)
     {
         if (!Entries.TryGetValue(raster, out var entry))
-            return Keep(raster, raster.Render());
+            return Keep(raster, Raster.Render(raster)[0]);
         ByLastUse.Remove(entry);
         ByLastUse.AddFirst(entry);
         return entry.Value.Image;
     }
 
-    /// <summary>Renders those that are missing, side by side on all cores: a screen that opens needs dozens at once.</summary>
+    /// <summary>Renders all that are missing in one go, which is quicker than one by one: a screen that opens needs dozens.</summary>
     public static void Prepare(IEnumerable<Raster> rasters)
     {
         Raster[] missing = [.. rasters.Where(raster => !Entries.ContainsKey(raster)).Distinct()];
-        if (missing.Length < 2)
+        if (missing.Length == 0)
             return;
-        var images = new SKImage[missing.Length];
-        Parallel.For(0, missing.Length, i => images[i] = missing[i].Render());
+        var images = Raster.Render(missing);
         for (int i = 0; i < missing.Length; i++)
             Keep(missing[i], images[i]);
     }
