@@ -19,14 +19,18 @@ static class ProcessorShare
     static void Measure(string what, double target, bool fights = false, bool fast = false, bool minimised = false)
     {
         using var twin = Campaign.Start(fast);
-        var (town, embark) = (RealGame.Likeness(twin, twin.Views.loc.dngnEnterBtn), twin.Views.loc.dngnEnterBtn.Position);
+        var (town, embark) = (RealGame.Likeness(twin, twin.Views.footer), twin.Views.loc.dngnEnterBtn.Position);
         twin.Host.Quit();
 
         using var game = new RealGame(twin.DataDir, SceneNames.Main);
         RealGame.AwaitOnScreen(town);
         game.PointAt(embark);
         if (fights)
+        {
             RealGame.Click();
+            RealGame.AwaitOnScreen(town, shown: false);
+        }
+
         if (minimised)
             game.Minimise();
         Thread.Sleep(Settling);
@@ -34,8 +38,7 @@ static class ProcessorShare
         var (before, clock) = (game.ProcessorTime, Stopwatch.StartNew());
         Thread.Sleep(Span);
         double share = (game.ProcessorTime - before) / clock.Elapsed;
-        Assert.True(game.TimesLogged("resultType:") == 0, "The run ended while it was being measured.");
-        Assert.True(game.TimesLogged("saveData:" + SaveKey.Money) > 0 == fights, "The game did not do what was to be measured.");
+        Assert.False(game.HasLogged("resultType:"), "The run ended while it was being measured.");
         Report.Figure("processor, " + what, 100 * share, target, "%", $"at most {game.PeakMegabytes:0} MB resident");
     }
 }

@@ -44,20 +44,22 @@ sealed class RealGame : IDisposable
         return buffer.ReadPixels().AsSpan((int)landmark.Position.Y * PixelsPerUnit * rowBytes, rowBytes).ToArray();
     }
 
-    /// <summary>Waits until the X server's own memory holds these pixels.</summary>
-    public static void AwaitOnScreen(byte[] likeness)
+    /// <summary>Waits until the X server's own memory holds these pixels, or holds them no more.</summary>
+    public static void AwaitOnScreen(byte[] likeness, bool shown = true)
     {
         using var screen = File.OpenHandle(Setting("TARNIX_SCREEN"), share: FileShare.ReadWrite);
         byte[] pixels = new byte[RandomAccess.GetLength(screen)];
-        for (var waited = Stopwatch.StartNew(); pixels.AsSpan().IndexOf(likeness) < 0; RandomAccess.Read(screen, pixels, 0))
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(5))
         {
+            RandomAccess.Read(screen, pixels, 0);
+            if (pixels.AsSpan().IndexOf(likeness) >= 0 == shown)
+                return;
             if (waited.Elapsed.TotalSeconds > 30)
                 throw new TimeoutException("The game does not show what it should.");
-            Thread.Sleep(5);
         }
     }
 
-    public int TimesLogged(string text) => logged.Count(line => line.Contains(text, StringComparison.Ordinal));
+    public bool HasLogged(string text) => logged.Any(line => line.Contains(text, StringComparison.Ordinal));
 
     public void PointAt(Vector2 point) => XdoTool($"mousemove --window {window.Value} {(int)point.X * PixelsPerUnit} {(int)point.Y * PixelsPerUnit}");
 
