@@ -6,7 +6,7 @@ namespace Tarnix.Bench;
 /// <summary>One process visits every screen and fights on every layer, with the game's own window and sound device open.</summary>
 static class ResidentMemory
 {
-    const double SecondsOnLayer = 10, LongestMusicSeconds = 600;
+    const double SecondsOnLayer = 10;
 
     public static void Measure()
     {
@@ -18,19 +18,19 @@ static class ResidentMemory
     public static double[] Walk()
     {
         using var window = new GameWindow(BuildSettings.ProductName, Theme.CanvasSize);
-        using var voice = SoundDevice.Open()!.CreateVoice();
+        var playMusic = AsInAWindow.OpenSound();
         foreach (var tour in ScreenOpening.Tours)
         {
             using var visit = new TestGame().In(LangType.ja);
             tour.Start(visit);
-            Show(visit, window);
+            Show(visit);
             Array.ForEach(tour.Stops, stop => stop.Reach(visit));
             visit.Host.Step();
         }
 
         using var game = Campaign.Start(fast: true);
         game.WarmUp();
-        Show(game, window);
+        Show(game);
         for (int layer = 0; layer < DngnMgr.dngnCount; layer++)
         {
             game.Views.loc.changeLoc(layer - DngnMgr.Inst.crntDngnID, withSave: false);
@@ -48,11 +48,11 @@ static class ResidentMemory
 
         using var self = Process.GetCurrentProcess();
         return [self.WorkingSet64 / 1e6, self.PeakWorkingSet64 / 1e6];
-    }
 
-    static void Show(TestGame game, GameWindow window) => game.Views.EveryFrame(() =>
-    {
-        window.Present(game.Host.App.Scene);
-        AsInAWindow.DecodeMusic(LongestMusicSeconds);
-    });
+        void Show(TestGame shown) => shown.Views.EveryFrame(() =>
+        {
+            window.Present(shown.Host.App.Scene);
+            playMusic();
+        });
+    }
 }

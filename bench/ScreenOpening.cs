@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tarnix.Desktop;
 
 namespace Tarnix.Bench;
 
@@ -38,7 +37,8 @@ static class ScreenOpening
         using var buffer = game.NewFrameBuffer();
         buffer.Draw(game.Host.App.Scene);
         game.Host.Run(1);
-        AsInAWindow.DecodeMusic(SoundDevice.BufferSeconds);
+        var playMusic = AsInAWindow.OpenSound();
+        playMusic();
 
         // From one drawing's end to the next lies all the work of a frame: the click, the update and the drawing.
         var clock = new Stopwatch();
@@ -46,7 +46,7 @@ static class ScreenOpening
         game.Views.EveryFrame(() =>
         {
             buffer.Draw(game.Host.App.Scene);
-            AsInAWindow.DecodeMusic(SoundDevice.BufferSeconds);
+            playMusic();
             longest = Math.Max(longest, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         });

@@ -6,9 +6,6 @@ namespace Tarnix.Desktop;
 /// <summary>The sound card. Each voice is an SDL stream, which SDL resamples and mixes by itself.</summary>
 sealed unsafe class SoundDevice
 {
-    /// <summary>How far ahead a voice is filled: enough to play through a doze, or a frame that builds a scene.</summary>
-    public const double BufferSeconds = 0.6;
-
     readonly SDL_AudioDeviceID device;
     readonly List<Voice> voices = [];
 
@@ -38,6 +35,9 @@ sealed unsafe class SoundDevice
 
     sealed class Voice : IAudioVoice
     {
+        // Enough to play through a doze, or a slow frame such as the one that builds a scene.
+        const double BufferSeconds = 0.6;
+
         readonly SoundDevice owner;
         readonly SDL_AudioStream* stream = SDL_CreateAudioStream(null, null);
         AudioClip? clip;

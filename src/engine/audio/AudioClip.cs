@@ -1,11 +1,12 @@
-using System.Buffers;
 using NVorbis;
 
 namespace Tarnix.Engine;
 
-/// <summary>An Ogg Vorbis file, decoded only as far as it is played.</summary>
+/// <summary>An Ogg Vorbis file. A sound is decoded once and kept; music, eight megabytes a minute, is decoded as it plays.</summary>
 public sealed class AudioClip(string path)
 {
+    const double LongestKeptSeconds = 10;
+
     readonly Lazy<(int Channels, int SampleRate, long Frames)> header = new(() =>
     {
         using var reader = new VorbisReader(path);
@@ -13,7 +14,8 @@ public sealed class AudioClip(string path)
     });
 
     VorbisReader? decoder;
-    short[]? samples;
+    short[] samples = [];
+    short[]? whole;
     int decoded;
 
     public string Name => Path.GetFileNameWithoutExtension(path);
@@ -26,37 +28,50 @@ public sealed class AudioClip(string path)
 
     int SampleCount => (int)header.Value.Frames * Channels;
 
-    /// <summary>Up to <paramref name="count"/> interleaved samples from <paramref name="start"/>; empty at the end.</summary>
+    /// <summary>
+    /// Up to <paramref name="count"/> interleaved samples from <paramref name="start"/>; empty at the end. They are good
+    /// until the next call. Music is quick to read only in order, or from its start again.
+    /// </summary>
     public ReadOnlySpan<short> Read(int start, int count)
     {
-        if (samples == null)
-            (samples, decoder, decoded) = (ArrayPool<short>.Shared.Rent(SampleCount), new VorbisReader(path), 0);
-
-        Span<float> chunk = stackalloc float[2048];
-        while (decoder != null && decoded < start + count)
+        count = Math.Min(count, SampleCount - start);
+        if (Seconds > LongestKeptSeconds)
+            return Decode(start, count);
+        if (whole == null)
         {
-            int read = Math.Min(decoder.ReadSamples(chunk), SampleCount - decoded);
-            foreach (float sample in chunk[..read])
-                samples[decoded++] = (short)(sample * short.MaxValue);
-            if (read == 0)
-                CloseDecoder();
+            whole = Decode(0, SampleCount).ToArray();
+            Unload();
         }
 
-        return samples.AsSpan(start, Math.Min(count, decoded - start));
+        return whole.AsSpan(start, Math.Min(count, whole.Length - start));
     }
 
-    /// <summary>Leaves the room of the decoded samples to the next clip; a minute of music weighs eight megabytes.</summary>
+    /// <summary>Lets go of the file and its decoder.</summary>
     public void Unload()
     {
-        CloseDecoder();
-        if (samples != null)
-            ArrayPool<short>.Shared.Return(samples);
-        samples = null;
+        decoder?.Dispose();
+        (decoder, samples) = (null, []);
     }
 
-    void CloseDecoder()
+    ReadOnlySpan<short> Decode(int start, int count)
     {
-        decoder?.Dispose();
-        decoder = null;
+        if (start < decoded)
+            Unload();
+        if (decoder == null)
+            (decoder, decoded) = (new VorbisReader(path), 0);
+        if (samples.Length < count)
+            samples = new short[count];
+
+        Span<float> chunk = stackalloc float[2048];
+        while (decoded < start + count && decoder.ReadSamples(chunk[..Math.Min(chunk.Length, start + count - decoded)]) is > 0 and int read)
+        {
+            foreach (float sample in chunk[..read])
+            {
+                if (decoded++ - start is >= 0 and int index)
+                    samples[index] = (short)(sample * short.MaxValue);
+            }
+        }
+
+        return samples.AsSpan(0, Math.Max(0, decoded - start));
     }
 }
