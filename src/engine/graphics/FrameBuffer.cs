@@ -109,9 +109,11 @@ public sealed class FrameBuffer : IDisposable
     void Keep(Item item)
     {
         if (item.IsOpaque)
-            items.RemoveAll(beneath => item.Bounds.Contains(beneath.Bounds));
+            ForgetWithin(item.Bounds);
         items.Add(item);
     }
+
+    void ForgetWithin(Rect cover) => items.RemoveAll(beneath => cover.Contains(beneath.Bounds));
 
     // Also notes the newcomers: the images that are new or changed, and so may have no pixels yet.
     void FindDamage()

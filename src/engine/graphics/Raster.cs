@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tarnix.Engine;
@@ -12,7 +13,7 @@ abstract record Raster(int Width, int Height, bool Opaque)
     SKImageInfo Format => new(Width, Height, SKColorType.Bgra8888, Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 
     // A backdrop would take one core most of a frame, so several share it.
-    int Bands => Opaque ? Math.Max(1, Width * Height / BandPixels) : 1;
+    int Bands => Math.Max(1, Width * Height / BandPixels);
 
     /// <summary>Draws them side by side, on all cores.</summary>
     public static SKImage[] Render(params Raster[] rasters)
@@ -25,7 +26,7 @@ abstract record Raster(int Width, int Height, bool Opaque)
         if (jobs is [var only])
             only();
         else
-            Parallel.ForEach(jobs, job => job());
+            Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job => job());
         return Array.ConvertAll(bitmaps, ToImage);
     }
 
