@@ -29,6 +29,7 @@ static class ScreenOpening
     public static Dictionary<string, double> Walk(string tourName, LangType lang)
     {
         var tour = Tours.Single(tour => tour.Name == tourName);
+        var playMusic = AsInAWindow.OpenSound();
         using var game = new TestGame().In(lang);
         tour.Start(game);
 
@@ -37,7 +38,6 @@ static class ScreenOpening
         using var buffer = game.NewFrameBuffer();
         buffer.Draw(game.Host.App.Scene);
         game.Host.Run(1);
-        var playMusic = AsInAWindow.OpenSound();
         playMusic();
 
         // From one drawing's end to the next lies all the work of a frame: the click, the update and the drawing.
