@@ -25,7 +25,7 @@ sealed unsafe class GameWindow : IDisposable
         // Under a click-to-focus window manager, a quick click comes through both of X11's input systems and counts twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Looking for a Wayland session that is not there prints errors of its own.
+        // Looking for a Wayland display that is not there prints errors of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -1,7 +1,7 @@
 namespace Tarnix.Balance;
 
 /// <summary>Shops at the real counters with borrowed money, to learn their mean prices and what reselling brings.</summary>
-sealed class Market(Session session)
+sealed class Market(Sitting sitting)
 {
     const int Restocks = 10, VendingSales = 50, Loan = 100_000_000;
 
@@ -33,7 +33,7 @@ sealed class Market(Session session)
         shop.setPnl(level);
         for (int i = 0; i < Restocks; i++)
         {
-            session.Click(shop.rerollBtn);
+            sitting.Click(shop.rerollBtn);
             for (shop.crntProductIndex = 0; shop.crntEqp is { } product; shop.crntProductIndex++)
                 sales.Add((shop.crntTotal, product.getSellPrice()));
         }
@@ -49,8 +49,8 @@ sealed class Market(Session session)
         machine.showPnl(level);
         while (machine.IsActive && sales.Count < VendingSales)
         {
-            session.Click(machine.getBtn);
-            session.PlayUntil(() => machine.getBtn.isInteractable);
+            sitting.Click(machine.getBtn);
+            sitting.PlayUntil(() => machine.getBtn.isInteractable);
             sales.Add((machine.vendingCost, InvMgr.Inst.sellAddon(InvMgr.Inst.eqpList[^1])));
         }
 

@@ -23,7 +23,7 @@ command.SetAction(args =>
     Console.Write(tables);
     if (args.GetValue(write))
     {
-        string page = Session.Assets.PathOf("../docs/balance.md");
+        string page = Sitting.Assets.PathOf("../docs/balance.md");
         File.WriteAllText(page, Regex.Replace(File.ReadAllText(page), "(?s)(?<=<!-- measured -->\n).*(?=<!-- /measured -->)", _ => tables + "\n"));
         File.WriteAllText(Path.ChangeExtension(page, "svg"), Chart.Draw(seeds));
     }

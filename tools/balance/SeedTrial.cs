@@ -1,6 +1,6 @@
 namespace Tarnix.Balance;
 
-/// <summary>Plays everything that one seed is asked to show. The game lives in statics, so its sessions follow one another.</summary>
+/// <summary>Plays everything that one seed is asked to show. The game lives in statics, so its sittings follow one another.</summary>
 sealed class SeedTrial(int seed)
 {
     public const int PassLimit = 300;
@@ -33,51 +33,51 @@ sealed class SeedTrial(int seed)
         if (!result.IsCleared)
             return result;
 
-        using (var session = Resume(DngnMgr.HARD_MODE_UNLOCK))
+        using (var sitting = Resume(DngnMgr.HARD_MODE_UNLOCK))
         {
             Dngn.setLoc(0, withSave: false);
-            result.HardWins = CountWins(session, () => Dngn.startDngn(isHardMode: true));
+            result.HardWins = CountWins(sitting, () => Dngn.startDngn(isHardMode: true));
         }
 
-        using (var session = Resume(arenaLayer))
-            result.ArenaWhenOpened = Climb(session, Arena);
+        using (var sitting = Resume(arenaLayer))
+            result.ArenaWhenOpened = Climb(sitting, Arena);
         PlayAfterTheEnd();
         GoShopping();
         return result;
     }
 
-    static List<int> Climb(Session session, int ladder) =>
-        [.. Enumerable.Range(0, Ladder.Of(ladder).StageCount).Select(stage => CountWins(session, () => Dngn.startArenaDngn(ladder, stage)))];
+    static List<int> Climb(Sitting sitting, int ladder) =>
+        [.. Enumerable.Range(0, Ladder.Of(ladder).StageCount).Select(stage => CountWins(sitting, () => Dngn.startArenaDngn(ladder, stage)))];
 
-    static int CountWins(Session session, Action setOut)
+    static int CountWins(Sitting sitting, Action setOut)
     {
         for (int i = 0; i < Attempts; i++)
         {
             setOut();
-            session.Play(Test.fightToResult());
-            session.Play(Test.returnToTown());
+            sitting.Play(Test.fightToResult());
+            sitting.Play(Test.returnToTown());
         }
 
-        return session.Runs.TakeLast(Attempts).Count(run => run.IsWon);
+        return sitting.Runs.TakeLast(Attempts).Count(run => run.IsWon);
     }
 
-    Session Resume(int layer)
+    Sitting Resume(int layer)
     {
-        var session = new Session(seed, saves[layer]);
-        session.Play(Test.clearPrompts());
-        return session;
+        var sitting = new Sitting(seed, saves[layer]);
+        sitting.Play(Test.clearPrompts());
+        return sitting;
     }
 
     void PlayThrough()
     {
-        using (var session = new Session(seed, passes: PassLimit))
+        using (var sitting = new Sitting(seed, passes: PassLimit))
         {
             arenaLayer = Enumerable.Range(0, DngnMgr.dngnCount).First(layer => DngnMgr.Layer(layer).menu.Contains("ARENA_0"));
-            session.RunStarted += run => saves.TryAdd(run.Layer, session.CopySave());
-            session.PlayUntil(() => Test.Outcome != null || App.Current.ExitCode != null);
+            sitting.RunStarted += run => saves.TryAdd(run.Layer, sitting.CopySave());
+            sitting.PlayUntil(() => Test.Outcome != null || App.Current.ExitCode != null);
             App.Current.NotifyQuit();
-            saves[Cleared] = session.CopySave();
-            result.Playthrough = session.Runs;
+            saves[Cleared] = sitting.CopySave();
+            result.Playthrough = sitting.Runs;
             result.FinalParty = PlayerMgr.Inst.getPartyList().ConvertAll(pa => new Member(pa.crntLv, pa.MajorLv));
         }
 
@@ -86,15 +86,15 @@ sealed class SeedTrial(int seed)
 
     void PlayUnequipped()
     {
-        using var session = new Session(seed);
-        while (session.Runs.Count < PassLimit)
+        using var sitting = new Sitting(seed);
+        while (sitting.Runs.Count < PassLimit)
         {
             BattleMgr.Inst.setFastMode(Dngn.unlockedDngnID >= OpeningLayers, withSave: false);
-            session.Play(Test.doSummon());
-            session.Play(Test.doDngn());
+            sitting.Play(Test.doSummon());
+            sitting.Play(Test.doDngn());
         }
 
-        result.Unequipped = session.Runs;
+        result.Unequipped = sitting.Runs;
     }
 
     void GoShopping()
@@ -102,8 +102,8 @@ sealed class SeedTrial(int seed)
         int[] lastOfEachArea = [.. Enumerable.Range(0, DngnMgr.dngnCount).Chunk(DngnMgr.LayersPerArea).Select(area => area[^1])];
         foreach (int layer in lastOfEachArea)
         {
-            using var session = Resume(layer);
-            result.Offers.AddRange(new Market(session).Survey(layer));
+            using var sitting = Resume(layer);
+            result.Offers.AddRange(new Market(sitting).Survey(layer));
         }
 
         using var cleared = Resume(Cleared);
@@ -112,11 +112,11 @@ sealed class SeedTrial(int seed)
 
     void PlayAfterTheEnd()
     {
-        using var session = Resume(Cleared);
-        result.ArenaWhenCleared = Climb(session, Arena);
-        result.UndergroundWhenCleared = Climb(session, Underground);
+        using var sitting = Resume(Cleared);
+        result.ArenaWhenCleared = Climb(sitting, Arena);
+        result.UndergroundWhenCleared = Climb(sitting, Underground);
         for (int pass = 0; pass < FurtherPasses; pass++)
-            session.Play(Test.doPass());
-        result.UndergroundWhenGrown = Climb(session, Underground);
+            sitting.Play(Test.doPass());
+        result.UndergroundWhenGrown = Climb(sitting, Underground);
     }
 }

@@ -30,7 +30,7 @@ static class Targets
     {
         var medianSeed = seeds.OrderBy(seed => seed.Playthrough.Count).ElementAt(seeds.Count / 2);
         var members = seeds.SelectMany(seed => seed.FinalParty).ToList();
-        var difficulty = Layers.Select(layer => Session.Database.Table<DngnDB>()["Dngn" + layer].getDifficulty()).ToList();
+        var difficulty = Layers.Select(layer => Sitting.Database.Table<DngnDB>()["Dngn" + layer].getDifficulty()).ToList();
         return
         [
             new("Seeds that do not beat layer 42", seeds.Count(seed => !seed.IsCleared), Max: 0),

@@ -44,7 +44,7 @@ public sealed partial class TestMgr : SingletonBase<TestMgr>
 
     public IEnumerable<Wait> startTestRoutine()
     {
-        // The game loads its save in the first frame, and may greet us with what the last session left unshown.
+        // The game loads its save in the first frame, and may greet us with what the last run of it left unshown.
         yield return Wait.Frame;
         yield return Wait.For(clearPrompts());
 

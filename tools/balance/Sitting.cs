@@ -1,7 +1,7 @@
 namespace Tarnix.Balance;
 
 /// <summary>The real game on the headless host, in a folder of its own, with a record of every run that it plays.</summary>
-sealed class Session : IDisposable
+sealed class Sitting : IDisposable
 {
     public static readonly AssetFolder Assets = AssetFolder.Locate();
     public static readonly GameDatabase Database = new(Assets);
@@ -13,7 +13,7 @@ sealed class Session : IDisposable
 
     /// <param name="save">What <see cref="CopySave"/> returned, or null for a new game.</param>
     /// <param name="passes">Lets the play-test start by itself, exactly as it does from the command line.</param>
-    public Session(int seed, Dictionary<string, byte[]>? save = null, int? passes = null)
+    public Sitting(int seed, Dictionary<string, byte[]>? save = null, int? passes = null)
     {
         foreach (var (name, bytes) in save ?? [])
             File.WriteAllBytes(Path.Combine(SaveFolder.FullName, name), bytes);
