@@ -12,7 +12,7 @@ for _ in {1..100}; do [ -e "$data/managed" ] || sleep 0.1; done
 
 "$ROOT/play" --data-dir "$data" >"$data/log" 2>"$data/errors" &
 game=$!
-trap 'kill -KILL $game $manager 2>/dev/null || true; rm -rf "$data"' EXIT
+trap 'kill $game $manager 2>/dev/null || true; rm -rf "$data"' EXIT
 
 fail() {
   echo "FAILED: $1" >&2

@@ -27,6 +27,9 @@ public class Bar(Color color) : Node
 
     public Color TrackColor { get; set => Repaint(ref field, value); } = Color.Black.WithAlpha(0.7f);
 
+    /// <summary>How far the track shows around the fill, to set the bar off from a picture behind it.</summary>
+    public float Rim { get; set => Repaint(ref field, value); }
+
     public float Fraction => MaxValue > 0 ? Value / MaxValue : 0;
 
     protected internal override Rect PaintBounds => LocalRect;
@@ -41,6 +44,7 @@ public class Bar(Color color) : Node
     {
         var track = Track;
         painter.Fill(track, TrackColor, track.Height / 2);
+        track = track.Deflate(Rim);
         if (Value > 0)
             painter.Fill(track with { Width = Math.Max(1, track.Width * Fraction) }, Color, track.Height / 2);
     }

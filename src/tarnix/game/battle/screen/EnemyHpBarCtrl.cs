@@ -3,12 +3,10 @@ namespace Tarnix;
 /// <summary>An enemy's health, and the icons of its debuffs.</summary>
 public sealed class EnemyHpBarCtrl : Node
 {
-    readonly Bar hpBar = new(Theme.Danger);
+    readonly Bar hpBar = new(Theme.Danger) { TrackColor = Theme.Ink, Rim = 1 };
     readonly Label buffText = Labels.Body().Centered();
 
-    // The dark rim keeps the bar distinct on sand and marble.
-    public EnemyHpBarCtrl() =>
-        Add(new Column(gap: 0) { new Box(Theme.Ink, radius: 3) { hpBar.Sized(48, 4) }.Sized(50, 6), buffText.Sized(60, 10) }.At(Anchor.Center));
+    public EnemyHpBarCtrl() => Add(new Column(gap: 0) { hpBar.Sized(50, 6), buffText.Sized(60, 10) }.At(Anchor.Center));
 
     public float maxValue
     {
