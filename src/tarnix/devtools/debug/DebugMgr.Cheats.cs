@@ -3,7 +3,7 @@ namespace Tarnix;
 // The actions that change the player's progress and possessions. None of them asks first.
 public sealed partial class DebugMgr
 {
-    const int TopLv = 99, TopVersion = 9, SecondsPerHour = 3600;
+    const int TopLv = 99, SecondsPerHour = 3600;
 
     static DngnMgr Dngn => DngnMgr.Inst;
 
@@ -15,7 +15,7 @@ public sealed partial class DebugMgr
             pa.setMinorLvTo(pa.MinorLv + 100);
     }
 
-    public void MajorLv() => PlayerMgr.Inst.crntPlayer?.setMajorLvTo(TopVersion);
+    public void MajorLv() => PlayerMgr.Inst.crntPlayer?.setMajorLvTo(MainEqpAttr.LastVersion);
 
     public void bestEqp() => PlayerMgr.Inst.setBestAddOnToParty();
 
@@ -24,7 +24,7 @@ public sealed partial class DebugMgr
         foreach (var pa in Party)
         {
             pa.setLv(TopLv);
-            pa.setMajorLvTo(TopVersion);
+            pa.setMajorLvTo(MainEqpAttr.LastVersion);
             pa.setMinorLvTo(TopLv);
         }
     }

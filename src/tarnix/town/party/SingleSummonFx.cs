@@ -24,10 +24,10 @@ public sealed class SingleSummonFx : SummonFx
 
     public void show(int charID)
     {
-        var record = new PlayerDB("player" + charID);
+        var pa = PlayerMgr.Inst.getPlayerAttr(charID)!;
         int count = PlayerMgr.Inst.getCharSummonedCount(charID);
         charImg.Sprite = SprMgr.Inst.getCharSpr(charID);
-        (nameText.Text, desText.Text, getNumText.Text) = (record.name.Local(), record.des.Local(), SummonTexts.Count(count));
+        (nameText.Text, desText.Text, getNumText.Text) = (pa.getName(), pa.actorDes, SummonTexts.Count(count));
         bonusText.Text = count > 1 ? $"{getLang("UI_DuplicateBonus")}\n<size=9><#f40>{SummonTexts.Bonus(count)}" : "";
         (bonusText.Active, newText.Active) = (count > 1, count == 1);
         Play(Reveal());

@@ -18,7 +18,7 @@ public sealed class SummonCharViewCtrl : Card
     {
         bool isNew = summonCount == 1;
         charImg.Sprite = SprMgr.Inst.getCharSpr(charID);
-        nameText.Text = new PlayerDB("player" + charID).name.Local();
+        nameText.Text = PlayerMgr.Inst.getNameByCharID(charID);
         (summonCountText.Text, bonusText.Text) = (SummonTexts.Count(summonCount), isNew ? "" : SummonTexts.Bonus(summonCount));
         (newText.Active, Border) = (isNew, isNew ? Theme.Gold : Theme.Edge);
     }
