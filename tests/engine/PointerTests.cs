@@ -79,6 +79,6 @@ public sealed class PointerTests : IDisposable
     {
         public int Clicks { get; private set; }
 
-        protected override void OnPointerClick() => Clicks++;
+        protected internal override void OnPointerClick() => Clicks++;
     }
 }

@@ -31,6 +31,7 @@ public sealed class SaveFilesTests : IDisposable
         Save(1, 2);
         Assert.Equal(("""{"GOLD":2}""", 2), (File.ReadAllText(FilePath), Load()));
         Files.Delete("saves/gold");
+        Files.Commit();
         Assert.Empty(Directory.GetFiles(Folder));
         Assert.Empty(notices);
     }
@@ -78,6 +79,58 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Fact]
+    public void The_files_of_one_commit_land_together_whichever_change_a_crash_comes_before()
+    {
+        HashSet<string> outcomes = [];
+        for (int crashBefore = 1, changes = 0; changes >= crashBefore - 1; crashBefore++)
+        {
+            string folder = Path.Combine(app.DataDir, $"crash{crashBefore}");
+            var files = new SaveFiles(folder);
+            Array.ForEach(["gold", "silver", "copper"], coin => files.Save(coin, coin, 1, Number));
+            files.Commit();
+            files.Save("gold", "gold", 2, Number);
+            files.Save("silver", "silver", 2, Number);
+            files.Delete("copper");
+            changes = 0;
+            SaveFiles.BeforeEachChange = () =>
+            {
+                if (++changes == crashBefore)
+                    throw new Crash();
+            };
+            try
+            {
+                files.Commit();
+            }
+            catch (Crash)
+            {
+            }
+            finally
+            {
+                SaveFiles.BeforeEachChange = null;
+            }
+
+            var restarted = new SaveFiles(folder);
+            restarted.FinishInterrupted();
+            string outcome = $"{restarted.Load("gold", "gold", Default, Number)} {restarted.Load("silver", "silver", Default, Number)} {restarted.Exists("copper")}";
+            Assert.Contains(outcome, new[] { "1 1 True", "2 2 False" });
+            outcomes.Add(outcome);
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_be_read_changes_nothing_and_is_set_aside()
+    {
+        Save(1);
+        File.WriteAllText(Path.Combine(app.DataDir, "saves.journal"), """{"files":[{"file":"saves/gold","json":{"GOLD":""");
+        var restarted = new SaveFiles(app.DataDir);
+        restarted.FinishInterrupted();
+        Assert.Equal(1, restarted.Load("saves/gold", "GOLD", Default, Number));
+        Assert.Equal(["saves.journal.damaged"], Directory.GetFiles(app.DataDir, "saves.journal*").Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_the_folder_until_the_first_has_ended()
     {
         Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new DataFolder(app.DataDir)).Message);
@@ -87,7 +140,13 @@ public sealed class SaveFilesTests : IDisposable
 
     int Load() => Files.Load("saves/gold", "GOLD", Default, Number);
 
-    void Save(params int[] values) => Array.ForEach(values, value => Files.Save("saves/gold", "GOLD", value, Number));
+    void Save(params int[] values) => Array.ForEach(values, value =>
+    {
+        Files.Save("saves/gold", "GOLD", value, Number);
+        Files.Commit();
+    });
+
+    sealed class Crash : Exception;
 
     IEnumerable<string> SetAside() => Directory.GetFiles(Folder, "*.damaged*").Select(File.ReadAllText).Order();
 }

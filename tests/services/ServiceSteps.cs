@@ -6,7 +6,7 @@ namespace Tarnix.Tests;
 static class ServiceSteps
 {
     /// <summary>A game under way, so that no opening dialog covers the town.</summary>
-    public static TestGame InTown() => new TestGame().AtLayer(2);
+    public static TestGame InTown(TestGame? game = null) => (game ?? new TestGame()).AtLayer(2);
 
     public static TestGame IdleFor(this TestGame game, long seconds) => game.Given(SaveKey.BaseTime, game.Now.ToUnixTimeSeconds() - seconds);
 

@@ -15,13 +15,18 @@ public sealed class TestGame : IDisposable
 
     HeadlessHost? host;
 
-    public TestGame() => Log.Sink = (line, isError) =>
+    /// <param name="dataDir">A folder of its own by default, which goes with the game.</param>
+    public TestGame(string? dataDir = null)
     {
-        lock (Logged)
-            (isError ? Errors : Logged).Add(line);
-    };
+        DataDir = dataDir ?? Directory.CreateTempSubdirectory("tarnix-").FullName;
+        Log.Sink = (line, isError) =>
+        {
+            lock (Logged)
+                (isError ? Errors : Logged).Add(line);
+        };
+    }
 
-    public string DataDir { get; } = Directory.CreateTempSubdirectory("tarnix-").FullName;
+    public string DataDir { get; }
 
     public GameOptions Options { get; set; } = new() { Scene = SceneNames.Main, Seed = 1, Database = Shipped };
 
@@ -83,8 +88,12 @@ public sealed class TestGame : IDisposable
 
     public string SavePath(string key) => Path.Combine(DataDir, "savedata", key + ".json");
 
-    /// <summary>What is on the disk for a key, or null.</summary>
-    public JsonNode? Saved(string key) => File.Exists(SavePath(key)) ? JsonNode.Parse(File.ReadAllText(SavePath(key)))![key] : null;
+    /// <summary>What is on the disk for a key, or null, once the saves of the frame under way have landed as at its end.</summary>
+    public JsonNode? Saved(string key)
+    {
+        host?.App.Data.Commit();
+        return File.Exists(SavePath(key)) ? JsonNode.Parse(File.ReadAllText(SavePath(key)))![key] : null;
+    }
 
     /// <summary>Whether a click on the middle of a widget would get to it.</summary>
     public bool CanReach(Node widget) => widget.ActiveInHierarchy && Host.App.Scene.HitTest(widget.Position) == widget;

@@ -8,7 +8,7 @@ public static class Stock
     const int Layer = 9;
 
     /// <summary>A town with a level-0 forge and a merge bench. An add-on sells for 10 a rank, and junk for nothing.</summary>
-    public static TestGame Town() => new TestGame().AtLayer(Layer)
+    public static TestGame Town(TestGame? game = null) => (game ?? new TestGame()).AtLayer(Layer)
         .With<DngnDB>("Dngn" + Layer, row => row with { menu = ["SGFORGE_0", "MERGE_0"] })
         .WithStarters(Records.Giant)
         .With(IronShield, Records.AddOn(0, 0, 0, 0, 10))

@@ -89,6 +89,8 @@ public sealed partial class DamagedSaveTests : IDisposable
             PlayerMgr.Inst.showMenuPnl(menu, Shop);
             PlayerMgr.Inst.hideMenuPnl(menu);
         }
+
+        game.Host.Step();
     }
 
     void FightABattle()

@@ -8,7 +8,7 @@ public sealed class FullDiskTests : IDisposable
 
     readonly TestGame game = new TestGame().WithStarters(Giant).WithDungeon("Dngn1", Weakling).AtLayer(1).Given(SaveKey.Money, 5);
 
-    IEnumerable<string> Drafts => DamagedSaveTests.Keys.Cast<string>().Select(key => game.SavePath(key) + ".tmp");
+    IEnumerable<string> Drafts => DamagedSaveTests.Keys.Cast<string>().Select(key => game.SavePath(key)).Append(Path.Combine(game.DataDir, "saves.journal")).Select(path => path + ".tmp");
 
     public void Dispose() => game.Dispose();
 

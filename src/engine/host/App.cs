@@ -67,7 +67,11 @@ public sealed class App : IDisposable
     public static void ReleaseUnusedAssets() => RasterCache.Clear();
 
     /// <summary>Builds the first scene.</summary>
-    public void Start() => Enter(definition.Scenes[definition.FirstScene]);
+    public void Start()
+    {
+        Enter(definition.Scenes[definition.FirstScene]);
+        Data.Commit();
+    }
 
     /// <summary>Advances one frame of so many real seconds.</summary>
     public void Step(double seconds)
@@ -78,6 +82,9 @@ public sealed class App : IDisposable
         if (pendingLoad is { IsDue: true } load)
             Enter(load.Definition);
         Pointer.FollowScene();
+
+        // What one frame saves lands together, and what the input before it saved is part of it.
+        Data.Commit();
     }
 
     /// <summary>Replaces the scene at the end of the frame.</summary>
@@ -132,7 +139,11 @@ public sealed class App : IDisposable
     }
 
     /// <summary>Gives the scene its last chance to save. Disposing without this is like pulling the plug.</summary>
-    public void NotifyQuit() => Broadcast(node => node.OnQuit());
+    public void NotifyQuit()
+    {
+        Broadcast(node => node.OnQuit());
+        Data.Commit();
+    }
 
     public void Dispose()
     {

@@ -40,12 +40,16 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Runs after each frame, once its saves have landed.</summary>
+    public Action? FrameEnded { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             App.Step(1.0 / App.TargetFrameRate);
             ThrowErrors();
+            FrameEnded?.Invoke();
         }
     }
 

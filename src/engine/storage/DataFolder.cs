@@ -17,6 +17,7 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(Root);
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            Saves.FinishInterrupted();
         }
         catch (IOException) when (File.Exists(lockFile))
         {
@@ -45,5 +46,16 @@ public sealed class DataFolder : IDisposable
         return path;
     }
 
-    public void Dispose() => claim?.Dispose();
+    /// <summary>Writes what was saved since the last commit, each store's files together.</summary>
+    public void Commit()
+    {
+        Saves.Commit();
+        Preferences.Commit();
+    }
+
+    public void Dispose()
+    {
+        Commit();
+        claim?.Dispose();
+    }
 }

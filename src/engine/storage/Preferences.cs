@@ -10,7 +10,10 @@ public sealed partial class Preferences(string dataFolder)
     /// <summary>The stored text, or null. One that fails <paramref name="isSound"/> is set aside, and counts as missing.</summary>
     public string? Get(string key, Func<string, bool>? isSound = null) => files.Load(key, key, null!, PreferenceJson.Default.String, isSound);
 
+    /// <summary>Stored with the next commit, as the saves are.</summary>
     public void Set(string key, string value) => files.Save(key, key, value, PreferenceJson.Default.String);
+
+    public void Commit() => files.Commit();
 
     [JsonSerializable(typeof(string))]
     sealed partial class PreferenceJson : JsonSerializerContext;

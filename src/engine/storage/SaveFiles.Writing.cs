@@ -5,33 +5,78 @@ namespace Tarnix.Engine;
 
 public sealed partial class SaveFiles
 {
-    // What the disk has refused so far. Loads are answered from here, and the next write that succeeds takes these along.
+    // What has been saved but is not on the disk yet: this frame's saves, and what the disk has refused so far.
+    // Loads are answered from here, and a commit writes all of it together.
     readonly Dictionary<string, Entry> unwritten = [];
 
+    // Nothing new since the last commit, so a disk that refused it is not asked again every frame.
+    bool hasNew;
+
+    /// <summary>Saved with the next <see cref="Commit"/>; loads see the new value at once.</summary>
     public void Save<T>(string file, string key, T value, JsonTypeInfo<T> type) =>
-        Store(file, new Entry(Serialize(key, value, type), ReplacesDamaged: unwritten.GetValueOrDefault(file).ReplacesDamaged));
+        Stage(file, new Entry(Serialize(key, value, type), ReplacesDamaged: unwritten.GetValueOrDefault(file).ReplacesDamaged));
 
     /// <summary>Saves the mended form of a value that was read well but cannot be right, and sets its file aside as damaged.</summary>
     public void SaveMended<T>(string file, string key, T value, JsonTypeInfo<T> type)
     {
-        Store(file, new Entry(Serialize(key, value, type), ReplacesDamaged: true));
+        Stage(file, new Entry(Serialize(key, value, type), ReplacesDamaged: true));
         damaged.OnNext(key);
     }
 
-    public void Delete(string file) => Change(file, () =>
-    {
-        unwritten.Remove(file);
-        foreach (string path in new[] { PathOf(file) + PreviousSuffix, PathOf(file) }.Where(File.Exists))
-            File.Delete(path);
-    });
+    /// <summary>Deletes a file and the one before it, with the next <see cref="Commit"/>.</summary>
+    public void Delete(string file) => Stage(file, Entry.Deletion);
 
-    public void DeleteFolder(string name) => Change(name, () =>
+    /// <summary>Deletes a folder of files at once, with whatever of it was waiting to be written.</summary>
+    public void DeleteFolder(string name)
     {
-        foreach (string file in unwritten.Keys.Where(file => file.StartsWith(name, StringComparison.Ordinal)))
+        Commit();
+        foreach (string file in unwritten.Keys.Where(file => file.StartsWith(name, StringComparison.Ordinal)).ToList())
             unwritten.Remove(file);
-        if (Directory.Exists(Path.Combine(folder, name)))
-            Directory.Delete(Path.Combine(folder, name), recursive: true);
-    });
+        Change(name, () =>
+        {
+            if (Directory.Exists(Path.Combine(folder, name)))
+                Directory.Delete(Path.Combine(folder, name), recursive: true);
+
+            // A journal left by a refused write must not bring the deleted files back at the next start.
+            if (File.Exists(JournalPath))
+                WriteJournal();
+        });
+    }
+
+    /// <summary>
+    /// Writes everything saved since the last commit, all of it or, after a crash, none: with more than one file, a
+    /// journal of them all reaches the disk before the first is replaced, and the next start finishes what it holds.
+    /// </summary>
+    public void Commit()
+    {
+        if (!hasNew)
+            return;
+        hasNew = false;
+
+        // One file is replaced in one step anyway.
+        bool journals = unwritten.Count > 1 || File.Exists(JournalPath);
+        if (journals && !Change(JournalName, WriteJournal))
+        {
+            foreach (string file in unwritten.Keys)
+                writeFailed.OnNext(file);
+            return;
+        }
+
+        var written = unwritten.Where(pair => Change(pair.Key, () => Apply(pair.Key, pair.Value))).Select(pair => pair.Key).ToList();
+        foreach (string file in written)
+            unwritten.Remove(file);
+
+        // A file's own flush does not cover its new name. Until the folder holds that, the journal must stay.
+        bool flushed = Change(folder, () =>
+        {
+            foreach (string changed in written.Select(file => Path.GetDirectoryName(PathOf(file))!).Distinct())
+                Step(() => DiskFlush.Folder(changed));
+        });
+
+        // What was refused stays in the journal, to be written at the next start if not before.
+        if (journals && flushed && unwritten.Count == 0)
+            Change(JournalName, WriteJournal);
+    }
 
     static byte[] Serialize<T>(string key, T value, JsonTypeInfo<T> type)
     {
@@ -47,33 +92,43 @@ public sealed partial class SaveFiles
         return stream.ToArray();
     }
 
-    void Store(string file, Entry entry)
+    void Stage(string file, Entry entry)
     {
         unwritten[file] = entry;
-        if (!Write(file))
-            return;
-        foreach (string other in unwritten.Keys.ToList())
-            Write(other);
+        hasNew = true;
     }
 
-    bool Write(string file) => Change(file, () =>
+    /// <summary>Puts one entry in its file's place, keeping the file before it.</summary>
+    void Apply(string file, Entry entry)
     {
         string path = PathOf(file), draft = path + DraftSuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(draft))
+        if (entry.Json == null)
         {
-            stream.Write(unwritten[file].Json);
-            stream.Flush(flushToDisk: true);
+            foreach (string old in new[] { path + PreviousSuffix, path }.Where(File.Exists))
+                Step(() => File.Delete(old));
+            return;
         }
 
-        if (unwritten[file].ReplacesDamaged && File.Exists(path))
-            SetAside(path, draft);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Step(() => WriteFlushed(draft, entry.Json));
+        if (entry.ReplacesDamaged && File.Exists(path))
+            Step(() => SetAside(path, draft));
         else if (keepsPrevious && File.Exists(path))
-            File.Replace(draft, path, path + PreviousSuffix);
+            Step(() => File.Replace(draft, path, path + PreviousSuffix));
         else
-            File.Move(draft, path, overwrite: true);
-        unwritten.Remove(file);
-    });
+            Step(() => File.Move(draft, path, overwrite: true));
+    }
 
-    readonly record struct Entry(byte[] Json, bool ReplacesDamaged);
+    static void WriteFlushed(string path, byte[] bytes)
+    {
+        using var stream = File.Create(path);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>What a file is to become: its whole text, or null for none.</summary>
+    readonly record struct Entry(byte[]? Json, bool ReplacesDamaged)
+    {
+        public static Entry Deletion => new(null, ReplacesDamaged: false);
+    }
 }

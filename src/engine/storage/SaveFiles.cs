@@ -6,7 +6,8 @@ namespace Tarnix.Engine;
 
 /// <summary>
 /// Files of one entry each, <c>{"key": value}</c>, under the data folder. A file is replaced in one step and the one
-/// before it is kept; a damaged file is set aside, never overwritten. Nothing here throws for a disk's faults.
+/// before it is kept; the files of one commit land together; a damaged file is set aside, never overwritten. Nothing
+/// here throws for a disk's faults.
 /// </summary>
 /// <param name="keepsPrevious">Without the file before it to fall back on, a damaged one gives the default.</param>
 public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
@@ -23,13 +24,13 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
     /// <summary>A file could not be written or deleted, and is as it was. Gives the file's name.</summary>
     public Observable<string> OnWriteFailed => writeFailed;
 
-    public bool Exists(string file) => unwritten.ContainsKey(file) || File.Exists(PathOf(file));
+    public bool Exists(string file) => unwritten.TryGetValue(file, out var entry) ? entry.Json != null : File.Exists(PathOf(file));
 
     /// <summary>The stored value; if that is unreadable or fails <paramref name="isSound"/>, the one before it; else the default.</summary>
     public T Load<T>(string file, string key, T defaultValue, JsonTypeInfo<T> type, Func<T, bool>? isSound = null)
     {
         if (unwritten.TryGetValue(file, out var entry))
-            return Parse(entry.Json, key, type);
+            return entry.Json == null ? defaultValue : Parse(entry.Json, key, type);
         string path = PathOf(file), previous = path + PreviousSuffix;
         if (!File.Exists(path))
             return defaultValue;

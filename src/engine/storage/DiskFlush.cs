@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnix.Engine;
+
+/// <summary>Flushes what a file's own flush leaves out.</summary>
+static partial class DiskFlush
+{
+    const int ReadOnly = 0, InvalidArgument = 22;
+
+    /// <summary>
+    /// Makes the disk hold the names that a folder has gained and lost, so that a power cut cannot undo a rename that
+    /// was taken as done. Windows keeps them in its own journal; a file system that cannot flush a folder is let be.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be opened or flushed.</exception>
+    public static void Folder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        int handle = open(path, ReadOnly);
+        if (handle < 0)
+            throw new IOException($"{path} cannot be opened, error {Marshal.GetLastPInvokeError()}.");
+        try
+        {
+            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() != InvalidArgument)
+                throw new IOException($"{path} cannot be flushed, error {Marshal.GetLastPInvokeError()}.");
+        }
+        finally
+        {
+            _ = close(handle);
+        }
+    }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int handle);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int close(int handle);
+}
