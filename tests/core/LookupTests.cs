@@ -51,6 +51,11 @@ public sealed class LookupTests
     [InlineData("atk", Stats.MHP)]
     [InlineData("", Stats.MHP)]
     [InlineData("4", Stats.DEF)]
+    [InlineData(" ATK", Stats.MHP)]
+    [InlineData("ATK ", Stats.MHP)]
+    [InlineData("ATK,DEF", Stats.MHP)]
+    [InlineData("-1", Stats.MHP)]
+    [InlineData("+4", Stats.MHP)]
     public void A_name_that_does_not_parse_is_value_0(string name, Stats stat) => Assert.Equal(stat, UtilityMgr.StrToEnum<Stats>(name));
 
     [Theory]

@@ -26,6 +26,29 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_waiting_dialog_shows_in_the_language_of_the_game_that_shows_it()
+    {
+        game.With<DngnDB>("Dngn9", layer => layer with { name = [.. Enum.GetValues<LangType>().Select(lang => $"Ninth-{lang}")] });
+        game.In(LangType.ja).AtLayer(DngnMgr.BATTLE_SIM_UNLOCK - 1).Start();
+        DngnMgr.Inst.unlockNextLoc();
+
+        game.In(LangType.en).Start();
+        Assert.Equal("New Layer", Dialog.titleText.Text);
+        Assert.Equal($"<size=120%>Ninth-en</size>\n{getLang("UI_IsUnlocked")}\n<sprite=24>+ 9000\n<sprite=25>+ 500", Dialog.msgText.Text);
+        game.Click(Dialog.closeBtn);
+        Assert.Equal(getLang("UI_NewFeature"), Dialog.titleText.Text);
+        Assert.Equal(formatLang("UI_FeatureUnlocked", $"<size=120%>{getLang("UI_SkipBattle")}</size>") + "\n<sprite=26>+ 300", Dialog.msgText.Text);
+    }
+
+    [Fact]
+    public void A_dialog_saved_as_its_texts_shows_them_as_they_were()
+    {
+        var saved = new { title = "新機能", msg = "模擬戦", money = 0, stone = 0, gStone = 300, isNewLayer = false, eventID = 0, isNotDialog = false };
+        game.Given(SaveKey.TownDialog, new[] { saved }).In(LangType.en).Start();
+        Assert.Equal(("新機能", "模擬戦\n<sprite=26>+ 300"), (Dialog.titleText.Text, Dialog.msgText.Text));
+    }
+
+    [Fact]
     public void The_review_prompt_holds_back_the_rest_until_the_next_return_to_town()
     {
         Hand(new("First", ""), new() { isNotDialog = true, eventID = DialogAttr.ReviewEvent }, new("Last", ""));

@@ -82,6 +82,7 @@ public sealed class ForgeScreenTests : IDisposable
         game.Click(Forge.charSelBtn);
         game.Click(picker.charSelBtns[picker.sortedPlayerList.IndexOf(Partner)]);
         game.Click(confirms ? picker.confirmBtn : picker.closeBtn);
+        Assert.Equal(confirms, game.Logged.Contains("Mode:SGForge"));
         game.Click(Forge.sortBtn);
         game.Pick(Forge.grid, material);
         game.Click(Forge.doForgeBtn);

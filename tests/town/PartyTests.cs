@@ -29,6 +29,7 @@ public sealed class PartyTests : IDisposable
         game.Click(ButtonOf(Hero));
         Assert.False(Picker.IsActive);
         Assert.Equal("In : Char13", game.Toast);
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("Mode:"));
         Assert.Equal(["", "1000", "", "", "1000", ""], Party.partyBtns.Select(btn => btn.hpText.Text));
         Assert.Equal([false, true, false, false, true, false], Party.portraits.Select(figure => figure.Active));
 

@@ -16,7 +16,11 @@ public sealed partial class DamagedSaveTests : IDisposable
         [SaveKey.GameClear] = 0,
         [SaveKey.ArenaStage] = 2,
         [SaveKey.UndergroundStage] = 1,
-        [SaveKey.TownDialog] = new[] { new { title = "Gift", msg = "For you", money = 5, stone = 5, gStone = 5, eventID = 0 } },
+        [SaveKey.TownDialog] = new object[]
+        {
+            new { title = "Gift", msg = "For you", money = 5, stone = 5, gStone = 5, eventID = 0 },
+            new { localTitle = new { text = "New Layer" }, localMsg = new { key = "UI_IsUnlocked", args = new[] { new { layer = 5 } } }, money = 5 },
+        },
         [SaveKey.ShopSeed(Shop)] = 12345,
         [SaveKey.ShopStock(Shop)] = new int[ShopPnlCtrl.PRODUCT_COUNT],
         [SaveKey.ShopDiscount(Shop)] = new int[ShopPnlCtrl.PRODUCT_COUNT],
@@ -98,7 +102,7 @@ public sealed partial class DamagedSaveTests : IDisposable
         // A party whose every member was impossible is left empty, for the player to fill.
         if (!PlayerMgr.Inst.PartyIsReady)
             PlayerMgr.Inst.party1[0] = Records.Hero;
-        if (game.Views.dialog.IsActive)
+        while (game.Views.dialog.IsActive)
             game.Click(game.Views.dialog.closeBtn);
         game.Embark();
         game.AwaitState(BtlState.BattleEnd);

@@ -8,8 +8,9 @@ public sealed class UtilityMgr : SingletonBase<UtilityMgr>
 
     public static List<string> SplitStr(string str) => [.. str.Split('_')];
 
-    /// <summary>The value of that exact name, or value 0.</summary>
-    public static T StrToEnum<T>(string? str) where T : struct, Enum => Enum.TryParse(str, out T value) ? value : default;
+    /// <summary>The value of that exact name or of that number in decimal digits, or value 0.</summary>
+    public static T StrToEnum<T>(string? str) where T : struct, Enum =>
+        !string.IsNullOrEmpty(str) && (Enum.IsDefined(typeof(T), str) || str.All(char.IsAsciiDigit)) && Enum.TryParse(str, out T value) ? value : default;
 
     /// <summary>Reads a name and a number joined by "_", such as "ATK_3" or "SHOP_0".</summary>
     public static (T Name, int Number) ParsePair<T>(string str) where T : struct, Enum

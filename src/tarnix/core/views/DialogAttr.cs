@@ -16,13 +16,26 @@ public sealed record DialogAttr
     /// <summary>The entry only carries its event, and shows no dialog.</summary>
     public bool isNotDialog;
 
+    /// <summary>
+    /// What the title and the message of a dialog that waits for the town are made of, so that they show in the language of
+    /// the game that shows them. Without them (a direct dialog, or one saved before they were kept) <see cref="title"/> and
+    /// <see cref="msg"/> show as they are.
+    /// </summary>
+    public LangText? localTitle, localMsg;
+
     public DialogAttr()
     {
     }
 
     public DialogAttr(string title, string msg) => setAttr(title, msg);
 
+    public DialogAttr(LangText title, LangText msg) => (localTitle, localMsg) = (title, msg);
+
     public bool HasReward => money > 0 || stone > 0 || gStone > 0;
+
+    public string Title => localTitle?.Local() ?? title;
+
+    public string Msg => localMsg?.Local() ?? msg;
 
     public void setAttr(string title, string msg) => (this.title, this.msg) = (title, msg);
 

@@ -1,3 +1,5 @@
+using static Tarnix.LangText;
+
 namespace Tarnix;
 
 // What a won run unlocks, and the dialogs that announce it in town.
@@ -34,26 +36,26 @@ public sealed partial class DngnMgr
         }
 
         SaveMgr.Inst.saveData(SaveKey.UnlockedLoc, ++unlockedDngnID);
-        townDialog.Enqueue(new DialogAttr("New Layer", opened(Layer(unlockedDngnID).name.Local())) { money = 1000 * unlockedDngnID, stone = 500, isNewLayer = true });
+        townDialog.Enqueue(new DialogAttr(Plain("New Layer"), opened(LayerName(unlockedDngnID))) { money = 1000 * unlockedDngnID, stone = 500, isNewLayer = true });
         ViewMgr.Inst.footerPnl.setFooterBtns();
 
         if (unlockedDngnID == FooterPnlCtrl.UNLOCK_INVENTORY - 1)
-            townDialog.Enqueue(newFeature("UI_MenuUnlocked", "Inventory"));
+            townDialog.Enqueue(newFeature("UI_MenuUnlocked", Plain("Inventory")));
         if (unlockedDngnID == FooterPnlCtrl.UNLOCK_CHAREDIT - 1)
-            townDialog.Enqueue(newFeature("UI_MenuUnlocked", "Replica Gear") with { eventID = DialogAttr.TutorialEvent });
+            townDialog.Enqueue(newFeature("UI_MenuUnlocked", Plain("Replica Gear")) with { eventID = DialogAttr.TutorialEvent });
         if (unlockedDngnID == BATTLE_SIM_UNLOCK)
-            townDialog.Enqueue(newFeature("UI_FeatureUnlocked", getLang("UI_SkipBattle")) with { gStone = 300 });
+            townDialog.Enqueue(newFeature("UI_FeatureUnlocked", Key("UI_SkipBattle")) with { gStone = 300 });
         if (unlockedDngnID == HARD_MODE_UNLOCK)
-            townDialog.Enqueue(newFeature("UI_FeatureUnlocked", getLang("UI_HardMode")));
+            townDialog.Enqueue(newFeature("UI_FeatureUnlocked", Key("UI_HardMode")));
         if (unlockedDngnID == ASK_FOR_REVIEW)
             townDialog.Enqueue(new DialogAttr { isNotDialog = true, eventID = DialogAttr.ReviewEvent });
     }
 
-    static string large(string text) => $"<size=120%>{text}</size>";
+    static LangText large(LangText name) => Plain("<size=120%>{0}</size>", name);
 
-    static string opened(string name) => $"{large(name)}\n{getLang("UI_IsUnlocked")}";
+    static LangText opened(LangText name) => Plain("{0}\n{1}", large(name), Key("UI_IsUnlocked"));
 
-    static DialogAttr newFeature(string messageKey, string name) => new(getLang("UI_NewFeature"), formatLang(messageKey, large(name)));
+    static DialogAttr newFeature(string messageKey, LangText name) => new(Key("UI_NewFeature"), Key(messageKey, large(name)));
 
     void clearGame()
     {
@@ -61,7 +63,7 @@ public sealed partial class DngnMgr
             return;
 
         // The dialog is saved first: were the game cut off between the two, the ending would play twice rather than never.
-        townDialog.Enqueue(new DialogAttr("Congratulations!", getLang("UI_DefeatDoorGuard")) { eventID = DialogAttr.EndingEvent });
+        townDialog.Enqueue(new DialogAttr(Plain("Congratulations!"), Key("UI_DefeatDoorGuard")) { eventID = DialogAttr.EndingEvent });
         SaveMgr.Inst.saveGameClearFlag();
     }
 
@@ -74,7 +76,7 @@ public sealed partial class DngnMgr
         int cleared = crntArenaStageID + 1;
         SaveMgr.Inst.saveData(ladder.ProgressKey, cleared);
         townDialog.Enqueue(cleared == ladder.StageCount
-            ? new DialogAttr("Complete!", getLang("UI_Conqure" + ladder.Name)) { gStone = 1000, eventID = ladder.ConquestEvent }
-            : new DialogAttr(ladder.NextStageTitle, opened(getLang("UI_" + ladder.Name) + (cleared + 1))) { gStone = 500 });
+            ? new DialogAttr(Plain("Complete!"), Key("UI_Conqure" + ladder.Name)) { gStone = 1000, eventID = ladder.ConquestEvent }
+            : new DialogAttr(Plain(ladder.NextStageTitle), opened(Plain("{0}" + (cleared + 1), Key("UI_" + ladder.Name)))) { gStone = 500 });
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class CharSelPnlCtrl : PnlBase
     {
         if (Highlighted is not { } pa)
             return;
-        Log.Info("Mode:" + mode);
+        if (mode == CharSelMode.SGForge)
+            Log.Info("Mode:SGForge");
         closePnl();
         Players.handOver(pa, mode);
     }

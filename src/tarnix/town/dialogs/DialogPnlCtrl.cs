@@ -80,7 +80,7 @@ public sealed class DialogPnlCtrl : PnlBase
 
     void show(DialogAttr da)
     {
-        (titleText.Text, msgText.Text, eventID) = (da.title, da.msg, da.eventID);
+        (titleText.Text, msgText.Text, eventID) = (da.Title, da.Msg, da.eventID);
         setPnl();
         pay(AssetSpr.Money, da.money, DataMgr.Inst.addMoney);
         pay(AssetSpr.RedStone, da.stone, DataMgr.Inst.addFreeStone);

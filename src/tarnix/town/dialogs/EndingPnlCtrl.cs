@@ -35,8 +35,8 @@ public sealed class EndingPnlCtrl : TalkPnl
         isLeaving = true;
 
         var dngn = DngnMgr.Inst;
-        dngn.townDialog.Enqueue(new DialogAttr(getLang("UI_ClearReward"), getLang("UI_UnlockUnderground")));
-        dngn.townDialog.Enqueue(new DialogAttr(getLang("UI_ClearReward"), getLang("UI_UnlockVendor")));
+        dngn.townDialog.Enqueue(new DialogAttr(LangText.Key("UI_ClearReward"), LangText.Key("UI_UnlockUnderground")));
+        dngn.townDialog.Enqueue(new DialogAttr(LangText.Key("UI_ClearReward"), LangText.Key("UI_UnlockVendor")));
         dngn.townDialog.FinishEvent(DialogAttr.EndingEvent);
         ViewMgr.Inst.endingFlashFx.doFade(2, 3, () =>
         {
