@@ -3,12 +3,15 @@ namespace Tarnix;
 /// <summary>The short-lived things of a battle: hit effects, floating texts, notifications and loot, each from its own pool.</summary>
 public sealed partial class EntityMgr : SingletonBase<EntityMgr>
 {
-    const float PopupLift = 20, SmallPopupLine = 8;
+    const float PopupLift = 20, SmallPopupLine = 8, NotifGap = 1;
+
+    /// <summary>The notification rows that fit between the top strip of the battle and the enemies' heads.</summary>
+    public const int NotifRows = 6;
 
     /// <summary>Covers the whole canvas and takes no input. The scene puts it above the battle.</summary>
     public readonly Node canvas = new() { IgnoresPointer = true };
     public readonly Camera mainCam = App.Current.Scene.Camera;
-    public readonly Node Popups = new(), Loot = new WorldLayer(), Fx = new WorldLayer(), LogViews = new Column(gap: 1.5f);
+    public readonly Node Popups = new(), Loot = new WorldLayer(), Fx = new WorldLayer(), LogViews = new Column(gap: NotifGap);
     public readonly List<Func<FxObjCtrl>> fxTemplates = FxObjCtrl.Templates();
     public readonly List<Func<PopupTextCtrl>> popupTemplates = [() => new PopupTextCtrl(), () => new PopupTextCtrl()];
     public readonly Pool<FxObjCtrl>[] fxPool;
@@ -18,8 +21,8 @@ public sealed partial class EntityMgr : SingletonBase<EntityMgr>
 
     public EntityMgr()
     {
-        // The column is cut off where the enemies' heads begin, however many rows a fast battle sends.
-        LogViews.With(column => column.Clips = true).Sized(170, 78).At(Anchor.TopLeft).Inset(new Insets(Left: 4, Top: Theme.HeaderHeight + 27));
+        // The column is cut off above the enemies, however many rows a fast battle sends.
+        LogViews.With(column => column.Clips = true).Sized(170, NotifRows * (NotifViewCtrl.RowHeight + NotifGap) - NotifGap).At(Anchor.TopLeft).Inset(new Insets(Left: 4, Top: Theme.HeaderHeight + 27));
         canvas.Add([Loot, Fx, LogViews, Popups]);
         lootObjPool = new Pool<LootObjCtrl>(Loot, () => new LootObjCtrl());
         notifViewPool = new Pool<NotifViewCtrl>(LogViews, () => new NotifViewCtrl());

@@ -3,13 +3,15 @@ namespace Tarnix;
 /// <summary>One pooled row of the battle's notification column.</summary>
 public sealed class NotifViewCtrl : Box
 {
+    public const float RowHeight = 10.5f;
+
     public readonly Image iconImg = new();
     public readonly Label notifText = Labels.Small();
 
     public NotifViewCtrl()
         : base(Theme.Shade, radius: 3)
     {
-        this.Tall(11.5f).At(Anchor.Left).Pad(new Insets(Left: 2, Right: 4));
+        this.Tall(RowHeight).At(Anchor.Left).Pad(new Insets(Left: 2, Right: 4));
         Add(new Row(gap: 2) { iconImg.Sized(9), notifText });
     }
 
