@@ -1,3 +1,5 @@
+using static Tarnix.Tests.Records;
+
 namespace Tarnix.Tests;
 
 public sealed class PooledEffectTests : IDisposable
@@ -44,6 +46,41 @@ public sealed class PooledEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_burst_too_long_for_the_column_goes_by_in_order_and_every_notice_is_read_inside_it()
+    {
+        var notices = Many.Of(2 * EntityMgr.NotifRows + 3, i => "Notice " + i);
+        notices.ForEach(notice => Entities.createNotif(Sprite.Empty, notice));
+        var read = WatchNotices(seconds: 8);
+
+        Assert.Equal(notices, read.Keys);
+        Assert.DoesNotContain(Entities.LogViews.Children, row => row.Active);
+
+        // Only as many rows are cut short as there are notices waiting behind them, and none below what it takes to read it.
+        int waited = notices.Count - EntityMgr.NotifRows;
+        Assert.Equal(Many.Of(notices.Count, i => i < waited ? NotifViewCtrl.ReadTime : 1.6), read.Values.Select(seconds => Math.Round(seconds, 1)));
+    }
+
+    [Fact]
+    public void Six_members_who_level_up_together_at_a_battle_end_each_get_a_row_above_the_enemies()
+    {
+        int[] party = [Hero, Partner, 1, 2, 4, 5];
+        game.WithStarters(Giant).WithDungeon("Dngn0", Weakling)
+            .Given(SaveKey.CharFlag, Many.Of(PlayerMgr.RosterSize, _ => 1)).Given(SaveKey.Party, party).Start().Embark();
+        var (columnEnd, enemiesBegin) = (Entities.LogViews.Bounds.Bottom, game.Views.battle.e_Btler.Min(enemy => enemy.Bounds.Y));
+        Assert.True(columnEnd <= enemiesBegin, $"The column reaches down to {columnEnd}, and the enemies begin at {enemiesBegin}.");
+        var members = BattleMgr.Inst.crntPlayer;
+        members.ForEach(pa => pa.crntExp = pa.nextExp - 1);
+
+        game.AwaitState(BtlState.BattleEnd);
+        var names = members.ConvertAll(pa => "Level Up! " + pa.getName());
+        var read = WatchNotices(seconds: 6);
+
+        Assert.Equal(6, names.Distinct().Count());
+        Assert.Equal(names, read.Keys.Where(text => text.StartsWith("Level Up!")));
+        Assert.All(names, name => Assert.True(read[name] >= NotifViewCtrl.ReadTime, $"{name} was shown for {read[name]:0.00} s"));
+    }
+
+    [Fact]
     public void Loot_objects_are_used_again_instead_of_piling_up()
     {
         for (int round = 0; round < 3; round++)
@@ -79,6 +116,27 @@ public sealed class PooledEffectTests : IDisposable
         Assert.False(game.CanReach(game.Views.loc.dngnEnterBtn));
         AssertShownFor(2, game.Views.arenaFade);
         Assert.Equal(1.5, calledAfter, 0.01);
+    }
+
+    /// <summary>
+    /// Plays on frame by frame, and tells for how long each notice was fully shown, in the order they came to be.
+    /// A row that is fully shown must lie wholly inside the column.
+    /// </summary>
+    OrderedDictionary<string, double> WatchNotices(double seconds)
+    {
+        var column = Entities.LogViews.Bounds;
+        var read = new OrderedDictionary<string, double>();
+        for (double end = Time.Elapsed + seconds; Time.Elapsed < end;)
+        {
+            game.Host.Step();
+            foreach (var row in Entities.LogViews.Children.OfType<NotifViewCtrl>().Where(row => row is { Active: true, Alpha: 1 }))
+            {
+                Assert.True(column.Contains(row.Bounds), $"\"{row.notifText.Text}\" is shown at {row.Bounds}, outside the column at {column}");
+                read[row.notifText.Text] = read.GetValueOrDefault(row.notifText.Text) + Time.Delta;
+            }
+        }
+
+        return read;
     }
 
     void AssertShownFor(float seconds, Node node)

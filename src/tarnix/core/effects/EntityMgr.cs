@@ -3,12 +3,15 @@ namespace Tarnix;
 /// <summary>The short-lived things of a battle: hit effects, floating texts, notifications and loot, each from its own pool.</summary>
 public sealed partial class EntityMgr : SingletonBase<EntityMgr>
 {
-    const float PopupLift = 20, SmallPopupLine = 8;
+    const float PopupLift = 20, SmallPopupLine = 8, NotifGap = 1;
+
+    /// <summary>The notification rows that fit between the top strip of the battle and the enemies' heads.</summary>
+    public const int NotifRows = 6;
 
     /// <summary>Covers the whole canvas and takes no input. The scene puts it above the battle.</summary>
     public readonly Node canvas = new() { IgnoresPointer = true };
     public readonly Camera mainCam = App.Current.Scene.Camera;
-    public readonly Node Popups = new(), Loot = new WorldLayer(), Fx = new WorldLayer(), LogViews = new Column(gap: 1.5f);
+    public readonly Node Popups = new(), Loot = new WorldLayer(), Fx = new WorldLayer(), LogViews = new Column(gap: NotifGap);
     public readonly List<Func<FxObjCtrl>> fxTemplates = FxObjCtrl.Templates();
     public readonly List<Func<PopupTextCtrl>> popupTemplates = [() => new PopupTextCtrl(), () => new PopupTextCtrl()];
     public readonly Pool<FxObjCtrl>[] fxPool;
@@ -16,10 +19,12 @@ public sealed partial class EntityMgr : SingletonBase<EntityMgr>
     public readonly Pool<NotifViewCtrl> notifViewPool;
     public readonly Pool<LootObjCtrl> lootObjPool;
 
+    readonly Queue<(Sprite icon, string text, Color? color)> waitingNotifs = new();
+
     public EntityMgr()
     {
-        // The column is cut off where the enemies' heads begin, however many rows a fast battle sends.
-        LogViews.With(column => column.Clips = true).Sized(170, 78).At(Anchor.TopLeft).Inset(new Insets(Left: 4, Top: Theme.HeaderHeight + 27));
+        // The column ends where the enemies' heads begin; notices that find it full wait their turn.
+        LogViews.With(column => column.Clips = true).Sized(170, NotifRows * (NotifViewCtrl.RowHeight + NotifGap) - NotifGap).At(Anchor.TopLeft).Inset(new Insets(Left: 4, Top: Theme.HeaderHeight + 27));
         canvas.Add([Loot, Fx, LogViews, Popups]);
         lootObjPool = new Pool<LootObjCtrl>(Loot, () => new LootObjCtrl());
         notifViewPool = new Pool<NotifViewCtrl>(LogViews, () => new NotifViewCtrl());
@@ -52,11 +57,45 @@ public sealed partial class EntityMgr : SingletonBase<EntityMgr>
         popup.BringToFront();
     }
 
+    /// <summary>
+    /// A row at the foot of the notification column. When the column is full the notice waits, and the oldest rows
+    /// leave as soon as they have been read, so that a burst of notices goes by quickly and every one of them is seen.
+    /// </summary>
     public void createNotif(Sprite icon, string text, Color? color = null)
     {
-        var row = notifViewPool.Get();
-        row.BringToFront();
-        row.setView(icon, text, color);
+        waitingNotifs.Enqueue((icon, text, color));
+        letNotifsIn();
+    }
+
+    /// <summary>Takes back a row that has faded out. The rows below it glide up into its place, and a waiting notice comes in.</summary>
+    public void returnNotif(NotifViewCtrl row)
+    {
+        var below = LogViews.Children.SkipWhile(other => other != row).Skip(1).OfType<NotifViewCtrl>().Where(other => other.Active).ToList();
+        var tops = below.ConvertAll(other => other.Bounds.Y);
+        notifViewPool.PushToPool(row);
+        for (int i = 0; i < below.Count; i++)
+            below[i].closeUp(tops[i] - below[i].Bounds.Y);
+        letNotifsIn();
+    }
+
+    void letNotifsIn()
+    {
+        var shown = LogViews.Children.OfType<NotifViewCtrl>().Where(row => row.Active).ToList();
+        while (shown.Count < NotifRows && waitingNotifs.TryDequeue(out var notif))
+        {
+            var row = notifViewPool.Get();
+            row.BringToFront();
+            row.setView(notif.icon, notif.text, notif.color);
+
+            // While the rows above glide up, a newcomer comes in behind them from below, not on top of the last.
+            if (shown.Count > 0 && shown[^1].Offset.Y > 0)
+                row.closeUp(shown[^1].Offset.Y);
+            shown.Add(row);
+        }
+
+        int stillWanted = waitingNotifs.Count - shown.Count(row => row.isLeaving);
+        foreach (var row in shown.Where(row => !row.isLeaving).Take(stillWanted))
+            row.leaveEarly();
     }
 
     public void createLootObj(int lootID, Vector3 pos)
