@@ -29,8 +29,9 @@ public sealed class ActionKillTests(ITestOutputHelper output)
             Parallel.For(0, changes, kill => Assert.Equal(Killed, ActionProcess.Run(action, folders[kill], dieBefore: kill + 1).ExitCode));
 
             var found = folders.Select(folder => FoundAfterARestart(folder, states)).ToList();
-            output.WriteLine($"{action}: {changes} kills; after a restart the disk held the state before it {found.Count(state => state == 0)} times, "
-                + $"after it {found.Count(state => state == states.Count - 1)} times; {states.Count - 2} states between the frames.");
+            int before = found.Count(state => state == 0), after = found.Count(state => state == states.Count - 1);
+            output.WriteLine($"{action}: {changes} kills; after a restart the disk held the state before it {before} times, after it {after} times, "
+                + $"and that after one of its {states.Count - 2} frames between {changes - before - after} times.");
             Assert.Contains(0, found);
             Assert.Contains(states.Count - 1, found);
         }
