@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Builds the game for players on every desktop, and packs each build into artifacts/release/. Each runs wherever it is
-# unpacked, with its own .NET and the assets; on macOS it is an application, Tarnix.app.
+# unpacked, with its own .NET and the assets; on macOS it is an application, Tarnix.app. One build alone is
+# `dotnet publish src/desktop -c Release -r PLATFORM`, into artifacts/publish/Tarnix.Desktop/release_PLATFORM.
 #   tools/release.sh                  linux-x64, win-x64, osx-arm64 and osx-x64
 #   tools/release.sh win-x64 ...      only these
 set -euo pipefail
