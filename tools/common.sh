@@ -37,6 +37,10 @@ ensure_fonts() {
 # publish PROJECT NAME: builds into artifacts/NAME in Release, compiled ahead of time so that it starts quickly.
 publish() { dotnet publish "$ROOT/$1" -c Release -p:PublishReadyToRun=true -o "$ROOT/artifacts/$2" -v quiet; }
 
+# publish_for PLATFORM FOLDER: builds the game for players on linux-x64, win-x64, osx-arm64 or osx-x64 into a new FOLDER,
+# which has its own .NET and the assets, and runs wherever it is copied.
+publish_for() { rm -rf "$2" && dotnet publish "$ROOT/src/desktop" -c Release -r "$1" -o "$2" -v quiet; }
+
 # Builds the game, unless it is up to date.
 build_game() {
   local stamp="$ROOT/artifacts/game/built"

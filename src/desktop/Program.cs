@@ -1,6 +1,7 @@
 using Tarnix;
 using Tarnix.Desktop;
 
+WindowsConsole.Attach();
 return CommandLine.Run(args, launch =>
 {
     try
