@@ -46,12 +46,20 @@ public sealed partial class SaveFiles
         change();
     }
 
+    /// <summary>Whether a file is as the journal has it already. One that cannot be read is written again.</summary>
     bool IsDone(string file, Entry entry)
     {
         string path = PathOf(file);
-        return entry.Json == null
-            ? !File.Exists(path) && !File.Exists(path + PreviousSuffix)
-            : File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(entry.Json);
+        try
+        {
+            return entry.Json == null
+                ? !File.Exists(path) && !File.Exists(path + PreviousSuffix)
+                : File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(entry.Json);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return false;
+        }
     }
 
     /// <summary>Replaces the journal with one of what is unwritten now, or deletes it when nothing is.</summary>
@@ -102,7 +110,7 @@ public sealed partial class SaveFiles
         return
         [
             .. journal.RootElement.GetProperty("files").EnumerateArray().Select(element => (
-                element.GetProperty("file").GetString()!,
+                element.GetProperty("file").GetString() ?? throw new JsonException("A file without a name."),
                 new Entry(
                     element.TryGetProperty("json", out var json) ? JsonMarshal.GetRawUtf8Value(json).ToArray() : null,
                     element.TryGetProperty("mended", out var mended) && mended.GetBoolean()))),
