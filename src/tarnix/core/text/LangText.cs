@@ -27,7 +27,19 @@ public sealed record LangText
     public string Local()
     {
         string format = layer is int index ? layerName(DngnMgr.Layer(index)) : key != null ? getLang(key) : text ?? "";
-        return args.Length == 0 ? format : string.Format(format, Array.ConvertAll(args, arg => arg.Local()));
+        if (args.Length == 0)
+            return format;
+        string[] parts = Array.ConvertAll(args, arg => arg?.Local() ?? "");
+
+        // A damaged save can leave a text with more places than parts. It reads as it is, rather than stopping the game.
+        try
+        {
+            return string.Format(format, parts);
+        }
+        catch (FormatException)
+        {
+            return format;
+        }
     }
 
     static string layerName(DngnDB layer) => layer.name.ElementAtOrDefault(SaveMgr.Inst.LangIndex) ?? layer.Key;
