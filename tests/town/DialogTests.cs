@@ -51,7 +51,14 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void A_damaged_text_of_a_waiting_dialog_shows_as_it_is()
     {
-        var damaged = new { title = "", msg = "", gStone = 300, localTitle = new { text = "{0} and {1}", args = new[] { new { text = "one" } } }, localMsg = new { text = "{0}", args = new object?[] { null } } };
+        var damaged = new
+        {
+            title = "",
+            msg = "",
+            gStone = 300,
+            localTitle = new { text = "{0} and {1}", args = new[] { new { text = "one" } } },
+            localMsg = new { text = "{0}", args = new object?[] { null } },
+        };
         game.Given(SaveKey.TownDialog, new[] { damaged }).In(LangType.en).Start();
         Assert.Equal(("{0} and {1}", "\n<sprite=26>+ 300"), (Dialog.titleText.Text, Dialog.msgText.Text));
     }
