@@ -54,13 +54,10 @@ public sealed partial class SaveFiles
         hasNew = false;
 
         // One file is replaced in one step anyway.
+        // A journal that the disk refuses is reported, and every file stays as it was.
         bool journals = unwritten.Count > 1 || File.Exists(JournalPath);
         if (journals && !Change(JournalName, WriteJournal))
-        {
-            foreach (string file in unwritten.Keys)
-                writeFailed.OnNext(file);
             return;
-        }
 
         var written = unwritten.Where(pair => Change(pair.Key, () => Apply(pair.Key, pair.Value))).Select(pair => pair.Key).ToList();
         foreach (string file in written)
