@@ -94,9 +94,10 @@ public sealed class DebugMenuTests : IDisposable
     [Fact]
     public void The_paging_prototype_wraps_and_hides_the_buttons_it_has_no_strings_for()
     {
+        game.Start();
         var pager = new InventoryImpl(pageSize: 5);
         pager.strList.AddRange(Many.Of(12, i => "item" + i));
-        game.Start().Host.App.Scene.Add(pager);
+        game.Host.App.Scene.Add(pager);
         game.Click(pager.LBtn);
         Assert.Equal(("3 / 3", 2), (pager.pageText.Text, pager.testBtns.Count(button => button.Active)));
         game.Click(pager.RBtn);

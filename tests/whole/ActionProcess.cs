@@ -46,7 +46,9 @@ static class ActionProcess
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DOTNET_ROOT"] = Path.GetDirectoryName(Dotnet) },
+            // A process that is killed cannot take its debugger pipes and diagnostics socket out of the temp folder,
+            // so it opens none.
+            Environment = { ["DOTNET_ROOT"] = Path.GetDirectoryName(Dotnet), ["DOTNET_EnableDiagnostics"] = "0" },
         })!;
         var errors = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();

@@ -51,7 +51,9 @@ public sealed class KillTests(ITestOutputHelper output)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()) },
+            // A process that is killed cannot take its debugger pipes and diagnostics socket out of the temp folder,
+            // so it opens none.
+            Environment = { ["DOTNET_ROOT"] = Path.GetFullPath("../../..", RuntimeEnvironment.GetRuntimeDirectory()), ["DOTNET_EnableDiagnostics"] = "0" },
         })!;
         bool ended = false;
         try

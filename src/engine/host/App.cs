@@ -149,6 +149,10 @@ public sealed class App : IDisposable
     {
         scene?.Destroy();
         Data.Dispose();
+
+        // Whatever reaches for the current application after this fails at once, not only when no other was made since.
+        if (current == this)
+            current = null;
     }
 
     void Enter(SceneDefinition next)
