@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using R3;
 
 namespace Tarnix.Tests;
 
@@ -92,7 +93,7 @@ public sealed class SaveFilesTests : IDisposable
             files.Save("silver", "silver", 2, Number);
             files.Delete("copper");
             changes = 0;
-            SaveFiles.BeforeEachChange = () =>
+            SaveFiles.BeforeEachChange = _ =>
             {
                 if (++changes == crashBefore)
                     throw new Crash();
@@ -136,6 +137,166 @@ public sealed class SaveFilesTests : IDisposable
         Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new DataFolder(app.DataDir)).Message);
         app.Host.Dispose();
         new DataFolder(app.DataDir).Dispose();
+    }
+
+    [Fact]
+    public void A_file_whose_replace_was_cut_short_is_taken_from_the_copy_before_it_and_written_back()
+    {
+        Save(1, 2);
+        File.Delete(FilePath);
+        Assert.True(Files.Exists("saves/gold"));
+        Assert.Equal([1, 1], [Load(), Load()]);
+        Assert.Equal(["damaged GOLD"], notices);
+        Files.Commit();
+        Assert.Equal(("""{"GOLD":1}""", 1), (File.ReadAllText(FilePath), Load()));
+
+        File.Delete(FilePath);
+        File.WriteAllText(FilePath + ".bak", "garbled");
+        Assert.Equal(Default, Load());
+        Assert.Equal(["garbled"], SetAside());
+    }
+
+    [Fact]
+    public void Deleting_keys_that_were_never_saved_touches_no_folder_and_leaves_no_journal()
+    {
+        Files.Delete("saves/gold");
+        Files.Delete("saves/silver");
+        Files.Commit();
+        Assert.Empty(notices);
+        Assert.Equal((false, false), (Directory.Exists(Folder), File.Exists(Path.Combine(app.DataDir, "saves.journal"))));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_flushed_fails_no_save_and_is_logged_once()
+    {
+        SaveFiles.BeforeEachChange = change =>
+        {
+            if (change.StartsWith("flush", StringComparison.Ordinal))
+                throw new IOException("The disk keeps no folders.");
+        };
+        try
+        {
+            Save(1, 2, 3);
+        }
+        finally
+        {
+            SaveFiles.BeforeEachChange = null;
+        }
+
+        Assert.Equal(("""{"GOLD":3}""", 3), (File.ReadAllText(FilePath), Load()));
+        Assert.Empty(notices);
+        Assert.Single(app.Logged, line => line.Contains("The disk keeps no folders.", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_folder_is_flushed_after_the_journal_is_deleted_so_that_a_power_cut_cannot_bring_it_back()
+    {
+        List<string> changes = [];
+        SaveFiles.BeforeEachChange = changes.Add;
+        try
+        {
+            Files.Save("saves/gold", "GOLD", 1, Number);
+            Files.Save("saves/silver", "SILVER", 1, Number);
+            Files.Commit();
+        }
+        finally
+        {
+            SaveFiles.BeforeEachChange = null;
+        }
+
+        Assert.Equal(["write saves.journal.tmp", "move saves.journal", "flush ."], changes[..3]);
+        Assert.Equal(["flush saves", "delete saves.journal", "flush ."], changes[^3..]);
+    }
+
+    [Fact]
+    public void Both_stores_finish_their_journals_when_the_folder_is_claimed()
+    {
+        string folder = Path.Combine(app.DataDir, "restart");
+        Directory.CreateDirectory(Path.Combine(folder, "preferences"));
+        File.WriteAllText(Path.Combine(folder, "preferences", "saves.journal"), """{"files":[{"file":"a","json":{"a":"one"}},{"file":"b","json":{"b":"two"}}]}""");
+        using (var data = new DataFolder(folder))
+            Assert.Equal(("one", "two"), (data.Preferences.Get("a"), data.Preferences.Get("b")));
+        Assert.False(File.Exists(Path.Combine(folder, "preferences", "saves.journal")));
+    }
+
+    [Theory]
+    [InlineData("""{"file":"saves/gold"}""")]
+    [InlineData("""{"file":"saves/gold","deleted":false}""")]
+    [InlineData("""{"file":"saves/gold","json":{"GOLD":2},"deleted":true}""")]
+    [InlineData("""{"file":"saves/gold","json":2}""")]
+    [InlineData("""{"file":"saves/gold\u0000","json":{"GOLD":2}}""")]
+    [InlineData("""{"file":"../gold","json":{"GOLD":2}}""")]
+    [InlineData("""{"file":"","json":{"GOLD":2}}""")]
+    public void A_journal_with_an_entry_that_is_not_a_new_text_or_a_deletion_of_one_of_our_files_changes_nothing(string entry)
+    {
+        string folder = Path.Combine(app.DataDir, "restart");
+        using (var data = new DataFolder(folder))
+            data.Saves.Save("saves/gold", "GOLD", 1, Number);
+        File.WriteAllText(Path.Combine(folder, "saves.journal"), $$$"""{"files":[{{{entry}}},{"file":"saves/silver","json":{"SILVER":2}}]}""");
+
+        List<string> damaged = [];
+        using (var data = new DataFolder(folder))
+        {
+            using var listening = data.Saves.OnDamaged.Subscribe(key => damaged.Add(key));
+            Assert.Equal((1, false), (data.Saves.Load("saves/gold", "GOLD", Default, Number), data.Saves.Exists("saves/silver")));
+        }
+
+        Assert.Equal(["saves.journal"], damaged);
+        Assert.True(File.Exists(Path.Combine(folder, "saves.journal.damaged")));
+        new DataFolder(folder).Dispose();
+    }
+
+    [Fact]
+    public void A_wipe_whose_journal_cannot_be_rewritten_deletes_nothing()
+    {
+        string folder = Path.Combine(app.DataDir, "restart"), blocked = Path.Combine(folder, "saves", "silver.json.tmp");
+        var files = new SaveFiles(folder);
+        Directory.CreateDirectory(blocked);
+        files.Save("saves/gold", "GOLD", 1, Number);
+        files.Save("saves/silver", "SILVER", 1, Number);
+        files.Commit();
+        SaveFiles.BeforeEachChange = change =>
+        {
+            if (change.EndsWith("saves.journal", StringComparison.Ordinal))
+                throw new IOException("The journal stays as it is.");
+        };
+        try
+        {
+            files.DeleteFolder("saves/");
+        }
+        finally
+        {
+            SaveFiles.BeforeEachChange = null;
+        }
+
+        if (Directory.Exists(blocked))
+            Directory.Delete(blocked);
+        var restarted = new SaveFiles(folder);
+        restarted.FinishInterrupted();
+        Assert.Equal((true, true), (restarted.Exists("saves/gold"), restarted.Exists("saves/silver")));
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_claim_the_folder_writes_nothing_over_a_journal_that_it_found()
+    {
+        string folder = Path.Combine(app.DataDir, "restart"), journal = Path.Combine(folder, "saves.journal");
+        const string Unfinished = """{"files":[{"file":"saves/gold","json":{"GOLD":2}},{"file":"saves/silver","json":{"SILVER":2}}]}""";
+
+        // The lock cannot be opened, as it cannot without the permission to.
+        Directory.CreateDirectory(Path.Combine(folder, "lock"));
+        File.WriteAllText(journal, Unfinished);
+        List<string> failed = [];
+        using (var data = new DataFolder(folder))
+        {
+            using var listening = data.Saves.OnWriteFailed.Subscribe(file => failed.Add(file));
+            data.Saves.Save("saves/gold", "GOLD", 5, Number);
+            data.Commit();
+            Assert.Equal(5, data.Saves.Load("saves/gold", "GOLD", Default, Number));
+        }
+
+        Assert.Equal((Unfinished, false), (File.ReadAllText(journal), File.Exists(Path.Combine(folder, "saves", "gold.json"))));
+        Assert.Equal(["saves.journal"], failed);
+        Assert.Contains(app.Logged, line => line.Contains("cannot be claimed", StringComparison.Ordinal));
     }
 
     int Load() => Files.Load("saves/gold", "GOLD", Default, Number);

@@ -5,35 +5,52 @@ namespace Tarnix.Tests;
 
 /// <summary>
 /// Kills the game with SIGKILL before each change that one action makes to the disk, one change after another, and
-/// finds after a restart that the action happened whole or not at all.
+/// finds after a restart that the disk holds a state that the game had at the end of one of the action's frames: the
+/// one before the action, the one after it, or one in between. An action whose frames each save is not all or nothing;
+/// what one frame saves is.
 /// </summary>
 public sealed class ActionKillTests(ITestOutputHelper output)
 {
+    // The exit code of a process killed by SIGKILL, as Linux and macOS give it; Windows knows no such signal.
     const int Killed = 128 + 9;
 
     public static TheoryData<string> Actions => [.. SavedActions.All.Keys];
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void A_kill_at_any_change_of_an_action_leaves_it_whole_or_undone(string action)
+    public void A_kill_at_any_change_of_an_action_leaves_the_state_at_the_end_of_one_of_its_frames(string action) => InAFolder(root =>
+    {
+        var (exitCode, text) = ActionProcess.Run(action, Path.Combine(root, "whole"));
+        Assert.True(exitCode == 0, text);
+        var (changes, states) = JsonSerializer.Deserialize<ActionProcess.Outcome>(text)!;
+        Assert.True(states.Count > 1, $"The {action} saved nothing.");
+
+        var folders = Many.Of(changes, kill => Path.Combine(root, $"{kill + 1}"));
+        Parallel.For(0, changes, kill => Assert.Equal(Killed, ActionProcess.Run(action, folders[kill], dieBefore: kill + 1).ExitCode));
+
+        var found = folders.Select(folder => FoundAfterARestart(folder, states)).ToList();
+        int before = found.Count(state => state == 0), after = found.Count(state => state == states.Count - 1);
+        output.WriteLine($"{action}: {changes} kills; after a restart the disk held the state before it {before} times, after it {after} times, "
+            + $"and that after one of its {states.Count - 2} frames between {changes - before - after} times.");
+        Assert.Contains(0, found);
+        Assert.Contains(states.Count - 1, found);
+    });
+
+    [Fact]
+    public void A_boss_victory_lands_with_the_result_of_its_run() => InAFolder(root =>
+    {
+        var (_, text) = ActionProcess.Run("unlock", root);
+        var states = JsonSerializer.Deserialize<ActionProcess.Outcome>(text)!.States;
+        var (unlocked, paid) = (states[^1]["UNLOCKED_LOC.json"], states[^1]["CRNT_MONEY.json"]);
+        Assert.All(states.Where(state => state.GetValueOrDefault("UNLOCKED_LOC.json") == unlocked), state => Assert.Equal(paid, state["CRNT_MONEY.json"]));
+    });
+
+    static void InAFolder(Action<string> test)
     {
         string root = Directory.CreateTempSubdirectory("tarnix-kills-").FullName;
         try
         {
-            var (exitCode, text) = ActionProcess.Run(action, Path.Combine(root, "whole"));
-            Assert.True(exitCode == 0, text);
-            var (changes, states) = JsonSerializer.Deserialize<ActionProcess.Outcome>(text)!;
-            Assert.True(states.Count > 1, $"The {action} saved nothing.");
-
-            var folders = Many.Of(changes, kill => Path.Combine(root, $"{kill + 1}"));
-            Parallel.For(0, changes, kill => Assert.Equal(Killed, ActionProcess.Run(action, folders[kill], dieBefore: kill + 1).ExitCode));
-
-            var found = folders.Select(folder => FoundAfterARestart(folder, states)).ToList();
-            int before = found.Count(state => state == 0), after = found.Count(state => state == states.Count - 1);
-            output.WriteLine($"{action}: {changes} kills; after a restart the disk held the state before it {before} times, after it {after} times, "
-                + $"and that after one of its {states.Count - 2} frames between {changes - before - after} times.");
-            Assert.Contains(0, found);
-            Assert.Contains(states.Count - 1, found);
+            test(root);
         }
         finally
         {

@@ -21,7 +21,7 @@ static class ActionProcess
         var game = prepare(new TestGame(args[1]));
         int dieBefore = args.Length > 2 ? int.Parse(args[2]) : 0, changes = 0;
         List<Dictionary<string, string>> states = [OnDisk(game.DataDir)];
-        SaveFiles.BeforeEachChange = () =>
+        SaveFiles.BeforeEachChange = _ =>
         {
             if (++changes == dieBefore)
                 Process.GetCurrentProcess().Kill();

@@ -84,7 +84,8 @@ public sealed class App : IDisposable
         Pointer.FollowScene();
 
         // What one frame saves lands together, and what the input before it saved is part of it.
-        Data.Commit();
+        if (!Data.IsHeld)
+            Data.Commit();
     }
 
     /// <summary>Replaces the scene at the end of the frame.</summary>

@@ -4,6 +4,7 @@ namespace Tarnix.Engine;
 public sealed class DataFolder : IDisposable
 {
     readonly FileStream? claim;
+    int holds;
 
     /// <exception cref="StartupException">Another copy of the application is using the folder.</exception>
     public DataFolder(string path)
@@ -17,7 +18,6 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(Root);
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            Saves.FinishInterrupted();
         }
         catch (IOException) when (File.Exists(lockFile))
         {
@@ -25,8 +25,22 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be written is no reason not to play; each failed save says so.
-            Log.Error($"{Root} cannot be written: {error.Message}");
+            // A folder that cannot be written is no reason not to play; each failed save says so. But a copy that does
+            // not hold the folder must not finish, nor write over, what another start left cut off.
+            Log.Error($"{Root} cannot be claimed: {error.Message} Saves that were cut off before are left as they are, and none is written over them.");
+            Array.ForEach(Stores, store => store.KeepOffInterrupted());
+            return;
+        }
+
+        try
+        {
+            // Before anything is read: a store's files agree with each other only once its journal is finished.
+            Array.ForEach(Stores, store => store.FinishInterrupted());
+        }
+        catch
+        {
+            claim.Dispose();
+            throw;
         }
     }
 
@@ -35,6 +49,11 @@ public sealed class DataFolder : IDisposable
     public SaveFiles Saves { get; }
 
     public Preferences Preferences { get; }
+
+    /// <summary>Whether the saves of the frames are being kept back for one commit, by <see cref="Hold"/>.</summary>
+    public bool IsHeld => holds > 0;
+
+    SaveFiles[] Stores => [Saves, Preferences.Files];
 
     /// <summary>Writes UTF-8 without a byte-order mark, making folders as needed, and returns the full path.</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
@@ -47,15 +66,33 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Writes what was saved since the last commit, each store's files together.</summary>
-    public void Commit()
+    public void Commit() => Array.ForEach(Stores, store => store.Commit());
+
+    /// <summary>
+    /// Keeps back the commits at the ends of frames until the result is disposed, so that an action that takes several
+    /// frames lands in one commit. Loads see its saves at once, and a quit writes them all the same.
+    /// </summary>
+    public IDisposable Hold()
     {
-        Saves.Commit();
-        Preferences.Commit();
+        holds++;
+        return new Release(this);
     }
 
     public void Dispose()
     {
         Commit();
         claim?.Dispose();
+    }
+
+    sealed class Release(DataFolder folder) : IDisposable
+    {
+        bool released;
+
+        public void Dispose()
+        {
+            if (!released)
+                folder.holds--;
+            released = true;
+        }
     }
 }

@@ -5,7 +5,7 @@ namespace Tarnix.Engine;
 /// <summary>Flushes what a file's own flush leaves out.</summary>
 static partial class DiskFlush
 {
-    const int ReadOnly = 0, InvalidArgument = 22;
+    const int ReadOnly = 0, InvalidArgument = 22, FullFlush = 51;
 
     /// <summary>
     /// Makes the disk hold the names that a folder has gained and lost, so that a power cut cannot undo a rename that
@@ -21,7 +21,7 @@ static partial class DiskFlush
             throw new IOException($"{path} cannot be opened, error {Marshal.GetLastPInvokeError()}.");
         try
         {
-            if (fsync(handle) != 0 && Marshal.GetLastPInvokeError() != InvalidArgument)
+            if (Flush(handle) != 0 && Marshal.GetLastPInvokeError() != InvalidArgument)
                 throw new IOException($"{path} cannot be flushed, error {Marshal.GetLastPInvokeError()}.");
         }
         finally
@@ -29,6 +29,10 @@ static partial class DiskFlush
             _ = close(handle);
         }
     }
+
+    // On macOS a plain fsync hands the data to the drive, whose cache may still lose it or write it out of order; a full
+    // one empties that cache too. A file system that has no full flush gets the plain one, as .NET does for files.
+    static int Flush(int handle) => OperatingSystem.IsMacOS() && fcntl(handle, FullFlush) == 0 ? 0 : fsync(handle);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
@@ -38,4 +42,8 @@ static partial class DiskFlush
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int close(int handle);
+
+    // The command takes no argument, so the variadic call needs none.
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fcntl(int handle, int command);
 }

@@ -7,6 +7,9 @@ public sealed partial class Preferences(string dataFolder)
 {
     readonly SaveFiles files = new(Path.Combine(dataFolder, "preferences"), keepsPrevious: false);
 
+    /// <summary>The store behind them, which journals its commits as the saves do.</summary>
+    internal SaveFiles Files => files;
+
     /// <summary>The stored text, or null. One that fails <paramref name="isSound"/> is set aside, and counts as missing.</summary>
     public string? Get(string key, Func<string, bool>? isSound = null) => files.Load(key, key, null!, PreferenceJson.Default.String, isSound);
 

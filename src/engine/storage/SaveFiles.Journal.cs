@@ -9,8 +9,14 @@ public sealed partial class SaveFiles
 {
     const string JournalName = "saves.journal";
 
-    /// <summary>Runs before each change to the disk, so that a test can stop the process at one change after another.</summary>
-    internal static Action? BeforeEachChange { get; set; }
+    /// <summary>
+    /// Runs before each change to the disk, with what it is and the path in the folder, such as "replace savedata/KEY.json",
+    /// so that a test can stop the process at one change after another.
+    /// </summary>
+    internal static Action<string>? BeforeEachChange { get; set; }
+
+    // Set when another start's journal must be left alone.
+    bool keepsOffJournal;
 
     string JournalPath => Path.Combine(folder, JournalName);
 
@@ -26,9 +32,11 @@ public sealed partial class SaveFiles
         }
         catch (Exception error) when (IsDiskFault(error) || error is JsonException or KeyNotFoundException or InvalidOperationException)
         {
-            // Nothing was replaced before the journal was whole, so one that cannot be read promised nothing.
+            // A journal is whole before anything is replaced, so a garbled one promised nothing. One that the disk fails
+            // to read may have been cut off half-way, though, so the player hears of it either way.
             Log.Error($"{JournalPath} cannot be read: {error.Message}");
             Change(JournalName, () => SetAside(JournalPath));
+            untold.Add(JournalName);
             return;
         }
 
@@ -40,10 +48,13 @@ public sealed partial class SaveFiles
         Commit();
     }
 
-    static void Step(Action change)
+    /// <summary>For a copy that does not hold the folder: while a journal that it found there is left, it commits nothing over it.</summary>
+    public void KeepOffInterrupted() => keepsOffJournal = File.Exists(JournalPath);
+
+    void Step(string change, string path, Action action)
     {
-        BeforeEachChange?.Invoke();
-        change();
+        BeforeEachChange?.Invoke($"{change} {Path.GetRelativePath(folder, path).Replace('\\', '/')}");
+        action();
     }
 
     /// <summary>Whether a file is as the journal has it already. One that cannot be read is written again.</summary>
@@ -67,8 +78,14 @@ public sealed partial class SaveFiles
     {
         if (unwritten.Count == 0)
         {
+            // Until the folder holds the deletion, a power cut could bring the journal back, and with it the values it
+            // held over the saves made since.
             if (File.Exists(JournalPath))
-                Step(() => File.Delete(JournalPath));
+            {
+                Step("delete", JournalPath, () => File.Delete(JournalPath));
+                FlushFolders([folder]);
+            }
+
             return;
         }
 
@@ -99,21 +116,43 @@ public sealed partial class SaveFiles
         }
 
         Directory.CreateDirectory(folder);
-        Step(() => WriteFlushed(JournalPath + DraftSuffix, stream.ToArray()));
-        Step(() => File.Move(JournalPath + DraftSuffix, JournalPath, overwrite: true));
-        Step(() => DiskFlush.Folder(folder));
+        Step("write", JournalPath + DraftSuffix, () => WriteFlushed(JournalPath + DraftSuffix, stream.ToArray()));
+        Step("move", JournalPath, () => File.Move(JournalPath + DraftSuffix, JournalPath, overwrite: true));
+        Step("flush", folder, () => DiskFlush.Folder(folder));
     }
 
+    /// <exception cref="JsonException">An entry is neither a whole new text nor a deletion, or names a file that cannot be one of ours.</exception>
     List<(string File, Entry Entry)> ReadJournal()
     {
         using var journal = JsonDocument.Parse(File.ReadAllBytes(JournalPath));
-        return
-        [
-            .. journal.RootElement.GetProperty("files").EnumerateArray().Select(element => (
-                element.GetProperty("file").GetString() ?? throw new JsonException("A file without a name."),
-                new Entry(
-                    element.TryGetProperty("json", out var json) ? JsonMarshal.GetRawUtf8Value(json).ToArray() : null,
-                    element.TryGetProperty("mended", out var mended) && mended.GetBoolean()))),
-        ];
+        return [.. journal.RootElement.GetProperty("files").EnumerateArray().Select(ReadEntry)];
+    }
+
+    (string File, Entry Entry) ReadEntry(JsonElement element)
+    {
+        string file = element.GetProperty("file").GetString() ?? throw new JsonException("A file without a name.");
+        if (!IsOurs(file))
+            throw new JsonException($"\"{file}\" is not a file of {folder}.");
+        bool hasText = element.TryGetProperty("json", out var json);
+        bool deleted = element.TryGetProperty("deleted", out var deletion) && deletion.GetBoolean();
+        if (hasText == deleted || (hasText && json.ValueKind != JsonValueKind.Object))
+            throw new JsonException($"The entry of {file} is neither a whole new text nor a deletion.");
+        return (file, new Entry(hasText ? JsonMarshal.GetRawUtf8Value(json).ToArray() : null, element.TryGetProperty("mended", out var mended) && mended.GetBoolean()));
+    }
+
+    /// <summary>Whether a name from a journal makes a path that the system takes and that stays in this folder.</summary>
+    bool IsOurs(string file)
+    {
+        if (file.Length == 0 || file.Contains('\0', StringComparison.Ordinal) || file.IndexOfAny(Path.GetInvalidPathChars()) >= 0 || Path.IsPathRooted(file))
+            return false;
+        try
+        {
+            string root = Path.GetFullPath(folder) + Path.DirectorySeparatorChar;
+            return Path.GetFullPath(PathOf(file)).StartsWith(root, StringComparison.Ordinal);
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 }

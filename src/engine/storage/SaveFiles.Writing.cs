@@ -12,6 +12,9 @@ public sealed partial class SaveFiles
     // Nothing new since the last commit, so a disk that refused it is not asked again every frame.
     bool hasNew;
 
+    // A folder that cannot be flushed usually stays so: one line in the log says it.
+    bool flushFailureLogged;
+
     /// <summary>Saved with the next <see cref="Commit"/>; loads see the new value at once.</summary>
     public void Save<T>(string file, string key, T value, JsonTypeInfo<T> type) =>
         Stage(file, new Entry(Serialize(key, value, type), ReplacesDamaged: unwritten.GetValueOrDefault(file).ReplacesDamaged));
@@ -34,12 +37,15 @@ public sealed partial class SaveFiles
             unwritten.Remove(file);
         Change(name, () =>
         {
-            if (Directory.Exists(Path.Combine(folder, name)))
-                Directory.Delete(Path.Combine(folder, name), recursive: true);
-
-            // A journal left by a refused write must not bring the deleted files back at the next start.
+            // A journal left by a refused write must not bring the deleted files back at the next start. It is rewritten
+            // first: if the disk refuses that, the files stay too.
             if (File.Exists(JournalPath))
                 WriteJournal();
+            string path = Path.Combine(folder, name);
+            if (!Directory.Exists(path))
+                return;
+            Step("delete", path, () => Directory.Delete(path, recursive: true));
+            FlushFolders([folder]);
         });
     }
 
@@ -52,6 +58,12 @@ public sealed partial class SaveFiles
         if (!hasNew)
             return;
         hasNew = false;
+        if (keepsOffJournal && File.Exists(JournalPath))
+        {
+            Log.Error($"{string.Join(", ", unwritten.Keys)} cannot be written: {JournalPath} was left by a commit that was cut off, and only the copy of the game that holds the folder may finish it.");
+            writeFailed.OnNext(JournalName);
+            return;
+        }
 
         // One file is replaced in one step anyway.
         // A journal that the disk refuses is reported, and every file stays as it was.
@@ -59,20 +71,42 @@ public sealed partial class SaveFiles
         if (journals && !Change(JournalName, WriteJournal))
             return;
 
-        var written = unwritten.Where(pair => Change(pair.Key, () => Apply(pair.Key, pair.Value))).Select(pair => pair.Key).ToList();
+        HashSet<string> changedFolders = [];
+        var written = unwritten.Where(pair => Change(pair.Key, () =>
+        {
+            if (Apply(pair.Key, pair.Value))
+                changedFolders.Add(Path.GetDirectoryName(PathOf(pair.Key))!);
+        })).Select(pair => pair.Key).ToList();
         foreach (string file in written)
             unwritten.Remove(file);
 
         // A file's own flush does not cover its new name. Until the folder holds that, the journal must stay.
-        bool flushed = Change(folder, () =>
-        {
-            foreach (string changed in written.Select(file => Path.GetDirectoryName(PathOf(file))!).Distinct())
-                Step(() => DiskFlush.Folder(changed));
-        });
+        bool flushed = FlushFolders(changedFolders);
 
         // What was refused stays in the journal, to be written at the next start if not before.
         if (journals && flushed && unwritten.Count == 0)
             Change(JournalName, WriteJournal);
+    }
+
+    /// <summary>
+    /// Makes the disk hold the new names in folders that have changed. When the disk refuses, the files are in place all
+    /// the same, and only a power cut could still undo them: that is logged, once, and is no failed save.
+    /// </summary>
+    bool FlushFolders(IEnumerable<string> changed)
+    {
+        try
+        {
+            foreach (string path in changed.Where(Directory.Exists))
+                Step("flush", path, () => DiskFlush.Folder(path));
+            return true;
+        }
+        catch (IOException error)
+        {
+            if (!flushFailureLogged)
+                Log.Error($"{error.Message} The saves are in place, but a power cut could still undo them.");
+            flushFailureLogged = true;
+            return false;
+        }
     }
 
     static byte[] Serialize<T>(string key, T value, JsonTypeInfo<T> type)
@@ -95,25 +129,28 @@ public sealed partial class SaveFiles
         hasNew = true;
     }
 
-    /// <summary>Puts one entry in its file's place, keeping the file before it.</summary>
-    void Apply(string file, Entry entry)
+    /// <summary>Puts one entry in its file's place, keeping the file before it. Returns whether the folder changed.</summary>
+    bool Apply(string file, Entry entry)
     {
         string path = PathOf(file), draft = path + DraftSuffix;
         if (entry.Json == null)
         {
-            foreach (string old in new[] { path + PreviousSuffix, path }.Where(File.Exists))
-                Step(() => File.Delete(old));
-            return;
+            // The copy before goes first: a file alone is a value, a copy alone one whose replace was cut short.
+            var existing = new[] { path + PreviousSuffix, path }.Where(File.Exists).ToList();
+            foreach (string old in existing)
+                Step("delete", old, () => File.Delete(old));
+            return existing.Count > 0;
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Step(() => WriteFlushed(draft, entry.Json));
+        Step("write", draft, () => WriteFlushed(draft, entry.Json));
         if (entry.ReplacesDamaged && File.Exists(path))
-            Step(() => SetAside(path, draft));
+            Step("set aside", path, () => SetAside(path, draft));
         else if (keepsPrevious && File.Exists(path))
-            Step(() => File.Replace(draft, path, path + PreviousSuffix));
+            Step("replace", path, () => File.Replace(draft, path, path + PreviousSuffix));
         else
-            Step(() => File.Move(draft, path, overwrite: true));
+            Step("move", path, () => File.Move(draft, path, overwrite: true));
+        return true;
     }
 
     static void WriteFlushed(string path, byte[] bytes)

@@ -24,16 +24,26 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
     /// <summary>A file could not be written or deleted, and is as it was. Gives the file's name.</summary>
     public Observable<string> OnWriteFailed => writeFailed;
 
-    public bool Exists(string file) => unwritten.TryGetValue(file, out var entry) ? entry.Json != null : File.Exists(PathOf(file));
+    // What the start found damaged before anyone listened; told with the first load, which is when the game can show it.
+    readonly List<string> untold = [];
 
-    /// <summary>The stored value; if that is unreadable or fails <paramref name="isSound"/>, the one before it; else the default.</summary>
+    /// <summary>Whether the key has a value, even one that only the copy before it still holds.</summary>
+    public bool Exists(string file) =>
+        unwritten.TryGetValue(file, out var entry) ? entry.Json != null : File.Exists(PathOf(file)) || File.Exists(PathOf(file) + PreviousSuffix);
+
+    /// <summary>
+    /// The stored value; if that is unreadable or fails <paramref name="isSound"/>, or is missing beside the copy before
+    /// it, that copy; else the default.
+    /// </summary>
     public T Load<T>(string file, string key, T defaultValue, JsonTypeInfo<T> type, Func<T, bool>? isSound = null)
     {
+        untold.ForEach(damaged.OnNext);
+        untold.Clear();
         if (unwritten.TryGetValue(file, out var entry))
             return entry.Json == null ? defaultValue : Parse(entry.Json, key, type);
         string path = PathOf(file), previous = path + PreviousSuffix;
         if (!File.Exists(path))
-            return defaultValue;
+            return File.Exists(previous) ? Restore(file, key, defaultValue, type, isSound) : defaultValue;
         if (TryRead(path, key, type, isSound, out var value))
             return value;
 
@@ -46,6 +56,25 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
         });
         damaged.OnNext(key);
         return hasPrevious ? value : defaultValue;
+    }
+
+    /// <summary>
+    /// A replace that was cut short, or that failed as Windows says it may, can leave only the file before it. That one
+    /// takes the file's place with the next commit, and the player is told, as for a damaged file.
+    /// </summary>
+    T Restore<T>(string file, string key, T defaultValue, JsonTypeInfo<T> type, Func<T, bool>? isSound)
+    {
+        string previous = PathOf(file) + PreviousSuffix;
+        Log.Error($"{PathOf(file)} is missing; {previous} takes its place.");
+        damaged.OnNext(key);
+        if (TryRead(previous, key, type, isSound, out var value))
+        {
+            Stage(file, new Entry(Serialize(key, value, type), ReplacesDamaged: false));
+            return value;
+        }
+
+        Change(file, () => SetAside(previous));
+        return defaultValue;
     }
 
     static T Parse<T>(byte[] json, string key, JsonTypeInfo<T> type)

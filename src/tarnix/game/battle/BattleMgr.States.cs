@@ -110,6 +110,7 @@ public sealed partial class BattleMgr
         yield return Wait.Seconds(1);
         partyHealHPAll();
         Dngn.showResult();
+        releaseSaves();
         btlPnl.resume();
         btlPnl.closePnl();
     }
@@ -170,6 +171,8 @@ public sealed partial class BattleMgr
         yield return Wait.Seconds(1);
         if (isBoss)
         {
+            // What the victory unlocks, and the run's result a second later, land on the disk together or not at all.
+            heldSaves ??= App.Current.Data.Hold();
             Dngn.endDngn(win: true);
             enter(BtlState.DngnEnd);
             yield break;

@@ -32,6 +32,9 @@ public sealed partial class BattleMgr : SingletonBase<BattleMgr>
     // From the moment the run's outcome is known, flight can no longer change it.
     bool isDecided = true;
 
+    // Keeps the frames' saves back from a boss victory to the run's result.
+    IDisposable? heldSaves;
+
     public bool IsFast => fastModeFlag;
     public bool IsHead => Dngn.crntDngnID == Dngn.unlockedDngnID;
     public bool TimeToSave => saveCounter > 1;
@@ -75,6 +78,10 @@ public sealed partial class BattleMgr : SingletonBase<BattleMgr>
         }
 
         crntState = state;
+
+        // Only the end of the run finishes a victory's saves; whatever else comes first must not keep them back for good.
+        if (state != BtlState.DngnEnd)
+            releaseSaves();
         if (stopRoutines)
             StopAllRoutines();
         StartRoutine(state switch
@@ -109,6 +116,18 @@ public sealed partial class BattleMgr : SingletonBase<BattleMgr>
     public void debugEnemyDebuff(ActType type) => crntEnemy.ForEach(ea => ea.addBuff(type, BuffAttr.Threshold));
 
     protected override void OnStart() => setFastMode(SaveMgr.Inst.loadData(SaveKey.FastMode, false), withSave: false);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Own(Disposable.Create(releaseSaves));
+    }
+
+    void releaseSaves()
+    {
+        heldSaves?.Dispose();
+        heldSaves = null;
+    }
 
     void enter(BtlState state) => setState(state, stopRoutines: true);
 
