@@ -64,6 +64,25 @@ public sealed partial class DamagedSaveTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_start_that_finds_only_the_copy_before_a_file_plays_on_with_it_says_so_and_writes_it_back()
+    {
+        string money = game.Given(SaveKey.Money, 4321).SavePath(SaveKey.Money);
+        File.Move(money, money + ".bak");
+        game.Start();
+        Assert.Equal((4321, true), (DataMgr.Inst.moneyNum, game.Toast?.Contains(SaveKey.Money)));
+        Assert.Equal(4321, (int)game.Saved(SaveKey.Money)!);
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_be_read_is_set_aside_and_the_player_is_told()
+    {
+        File.WriteAllText(Path.Combine(game.DataDir, "saves.journal"), """{"files":[{"file":"savedata/CRNT_MONEY"}]}""");
+        game.Given(SaveKey.Money, 5).Start();
+        Assert.Equal((5, true), (DataMgr.Inst.moneyNum, game.Toast?.Contains("saves.journal")));
+        Assert.True(File.Exists(Path.Combine(game.DataDir, "saves.journal.damaged")));
+    }
+
     // Empty, cut short, of the wrong type, and with every number far too high and far too low. Characters keep their IDs.
     static IEnumerable<string> Damages(string key, string json) => new[]
     {
