@@ -81,6 +81,19 @@ public sealed class PooledEffectTests : IDisposable
     }
 
     [Theory]
+    [InlineData(8, 1.8)]
+    [InlineData(14, 3.6)]
+    public void The_newest_notice_of_a_burst_waits_until_the_rows_before_it_have_been_read_and_have_faded_out(int burst, double seconds)
+    {
+        var notices = Many.Of(burst, i => "Notice " + i);
+        double start = Time.Elapsed;
+        notices.ForEach(notice => Entities.createNotif(Sprite.Empty, notice));
+        game.Host.RunUntil(() => Entities.LogViews.Children.Any(row => row is NotifViewCtrl { Active: true } shown && shown.notifText.Text == notices[^1]), limitSeconds: 10);
+
+        Assert.Equal(seconds, Math.Round(Time.Elapsed - start, 1));
+    }
+
+    [Theory]
     [InlineData("Shell Bump", 1)]
     [InlineData("Hymn of the Long Road Home", 2)]
     public void An_enemy_skill_banner_is_never_drawn_under_a_full_column_of_notices(string name, int lines)
