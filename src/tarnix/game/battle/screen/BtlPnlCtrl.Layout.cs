@@ -66,8 +66,8 @@ public sealed partial class BtlPnlCtrl
             new Grid(columns: 3, gap: 0, cellHeight: EnemyBtlerCtrl.Side) { e_Btler }.At(Anchor.BottomEdge).Inset(new Insets(6, 0, 6, 24)),
         },
         new Grid(columns: 3, gap: 0, cellHeight: 18) { eHpBars }.At(Anchor.BottomEdge).Inset(new Insets(6, 0, 6, 1)),
-        // The banners hang just below the notification column, which lies above this screen, and a name of two lines
-        // reaches down over the enemy instead of up under the rows.
+        // The banners hang just below the notification column, which is placed on the whole canvas, above this screen and
+        // its header; a name of two lines reaches down over the enemy instead of up under the rows.
         new Grid(columns: 3, gap: 0, cellHeight: 24) { eSklMsg }.At(Anchor.TopEdge).Inset(new Insets(6, EntityMgr.NotifBottom + 1 - Theme.HeaderHeight, 6, 0)),
         TopStrip().Tall(20).At(Anchor.TopEdge).Inset(4),
         fastModePnl.Sized(12).At(Anchor.TopRight).Inset(new Insets(Top: 27, Right: 7)),
