@@ -80,6 +80,50 @@ public sealed class PooledEffectTests : IDisposable
         Assert.All(names, name => Assert.True(read[name] >= NotifViewCtrl.ReadTime, $"{name} was shown for {read[name]:0.00} s"));
     }
 
+    [Theory]
+    [InlineData(8, 1.8)]
+    [InlineData(14, 3.6)]
+    public void The_newest_notice_of_a_burst_waits_until_the_rows_before_it_have_been_read_and_have_faded_out(int burst, double seconds)
+    {
+        var notices = Many.Of(burst, i => "Notice " + i);
+        double start = Time.Elapsed;
+        notices.ForEach(notice => Entities.createNotif(Sprite.Empty, notice));
+        game.Host.RunUntil(() => Entities.LogViews.Children.Any(row => row is NotifViewCtrl { Active: true } shown && shown.notifText.Text == notices[^1]), limitSeconds: 10);
+
+        Assert.Equal(seconds, Math.Round(Time.Elapsed - start, 1));
+    }
+
+    [Theory]
+    [InlineData("Shell Bump", 1)]
+    [InlineData("Hymn of the Long Road Home", 2)]
+    public void An_enemy_skill_banner_is_never_drawn_under_a_full_column_of_notices(string name, int lines)
+    {
+        game.WithStarters(Giant).WithDungeon("Dngn0", Weakling).Start().Embark();
+        Many.Of(EntityMgr.NotifRows, i => $"Level Up! Moss-green Kettle Helm {i}").ForEach(notice => Entities.createNotif(Sprite.Empty, notice));
+        game.Host.Run(0.4);
+        var banners = game.Views.battle.eSklMsg;
+        for (int pos = 0; pos < banners.Count; pos++)
+            game.Views.battle.showSklMsg(ActorType.Enemy, pos, name, lifetime: 1);
+        game.Host.Run(0.2);
+        Assert.Equal(EntityMgr.NotifRows, Entities.LogViews.Children.Count(row => row is { Active: true, Alpha: 1 }));
+        game.Host.App.Scene.ArrangeRoot();
+        Assert.All(banners, banner => Assert.Equal(lines, banner.msgText.Fitted.Lines.Count()));
+
+        // From the moment it can be read until it has half faded away.
+        int looked = 0;
+        for (; banners.Any(banner => banner.Active); game.Host.Step())
+        {
+            foreach (var (pos, banner) in banners.Index().Where(shown => shown.Item is { Active: true, Alpha: >= 0.5f }))
+            {
+                looked++;
+                var over = NoticesDrawnOver(banner.msgText);
+                Assert.True(over.Count == 0, $"\"{name}\" over enemy {pos} at {banner.msgText.Bounds} lies under the rows {string.Join(", ", over)}");
+            }
+        }
+
+        Assert.True(looked >= banners.Count * game.Host.App.TargetFrameRate, $"The banners were looked at in {looked} frames, less than a second each.");
+    }
+
     [Fact]
     public void Loot_objects_are_used_again_instead_of_piling_up()
     {
@@ -137,6 +181,16 @@ public sealed class PooledEffectTests : IDisposable
         }
 
         return read;
+    }
+
+    /// <summary>The notice rows that are drawn after a node and over it, as much of them as the column lets show.</summary>
+    List<string> NoticesDrawnOver(Node node)
+    {
+        var order = game.Host.App.Scene.Subtree().ToList();
+        var column = Entities.LogViews.Bounds;
+        return [.. Entities.LogViews.Children.OfType<NotifViewCtrl>()
+            .Where(row => row is { Active: true, Alpha: > 0 } && order.IndexOf(row) > order.IndexOf(node) && row.Bounds.Intersect(column).Overlaps(node.Bounds))
+            .Select(row => $"\"{row.notifText.Text}\" at {row.Bounds}")];
     }
 
     void AssertShownFor(float seconds, Node node)

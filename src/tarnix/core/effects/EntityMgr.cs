@@ -3,10 +3,13 @@ namespace Tarnix;
 /// <summary>The short-lived things of a battle: hit effects, floating texts, notifications and loot, each from its own pool.</summary>
 public sealed partial class EntityMgr : SingletonBase<EntityMgr>
 {
-    const float PopupLift = 20, SmallPopupLine = 8, NotifGap = 1;
+    const float PopupLift = 20, SmallPopupLine = 8, NotifGap = 1, NotifTop = Theme.HeaderHeight + 27;
 
     /// <summary>The notification rows that fit between the top strip of the battle and the enemies' heads.</summary>
     public const int NotifRows = 6;
+
+    /// <summary>Where the notification column ends on the canvas. The enemies' skill banners hang below it.</summary>
+    public const float NotifBottom = NotifTop + NotifRows * (NotifViewCtrl.RowHeight + NotifGap) - NotifGap;
 
     /// <summary>Covers the whole canvas and takes no input. The scene puts it above the battle.</summary>
     public readonly Node canvas = new() { IgnoresPointer = true };
@@ -24,7 +27,7 @@ public sealed partial class EntityMgr : SingletonBase<EntityMgr>
     public EntityMgr()
     {
         // The column ends where the enemies' heads begin; notices that find it full wait their turn.
-        LogViews.With(column => column.Clips = true).Sized(170, NotifRows * (NotifViewCtrl.RowHeight + NotifGap) - NotifGap).At(Anchor.TopLeft).Inset(new Insets(Left: 4, Top: Theme.HeaderHeight + 27));
+        LogViews.With(column => column.Clips = true).Sized(170, NotifBottom - NotifTop).At(Anchor.TopLeft).Inset(new Insets(Left: 4, Top: NotifTop));
         canvas.Add([Loot, Fx, LogViews, Popups]);
         lootObjPool = new Pool<LootObjCtrl>(Loot, () => new LootObjCtrl());
         notifViewPool = new Pool<NotifViewCtrl>(LogViews, () => new NotifViewCtrl());

@@ -11,12 +11,13 @@ public sealed class MsgPnlCtrl : Node
     readonly Plate bgImg;
     Sequence? fadeInOutSeq;
 
-    public MsgPnlCtrl(Color border, Insets padding)
+    /// <param name="place">Where the plate sits in the message's room, the middle by default; a longer text makes it grow away from there.</param>
+    public MsgPnlCtrl(Color border, Insets padding, Anchor? place = null)
     {
         Active = false;
         Alpha = 0;
         bgImg = new Plate(hidePnl) { Fill = Theme.Ground.WithAlpha(0.94f), Border = border, Radius = Theme.Radius };
-        Add(bgImg.At(Anchor.Center).Pad(padding).Holding(msgText));
+        Add(bgImg.At(place ?? Anchor.Center).Pad(padding).Holding(msgText));
     }
 
     public void setPnl(string str, float lifeTime, float delay)

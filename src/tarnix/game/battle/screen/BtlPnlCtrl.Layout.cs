@@ -10,8 +10,8 @@ public sealed partial class BtlPnlCtrl
     public readonly List<EnemyBtlerCtrl> e_Btler = Many.Of<EnemyBtlerCtrl>(DngnMgr.EnemiesPerBattle);
     public readonly List<EnemyHpBarCtrl> eHpBars = Many.Of<EnemyHpBarCtrl>(DngnMgr.EnemiesPerBattle);
     public readonly List<BtlerBtnCtrl> p_Btler = Many.Of<BtlerBtnCtrl>(PlayerMgr.PartySize);
-    public readonly List<MsgPnlCtrl> eSklMsg = Many.Of(DngnMgr.EnemiesPerBattle, _ => SkillBanner(Theme.Orange));
-    public readonly List<MsgPnlCtrl> pSklMsg = Many.Of(PlayerMgr.PartySize, _ => SkillBanner(Theme.Glow));
+    public readonly List<MsgPnlCtrl> eSklMsg = Many.Of(DngnMgr.EnemiesPerBattle, _ => SkillBanner(Theme.Orange, Anchor.Top));
+    public readonly List<MsgPnlCtrl> pSklMsg = Many.Of(PlayerMgr.PartySize, _ => SkillBanner(Theme.Glow, Anchor.Center));
     public readonly Label floorText = Labels.Heading();
     public readonly Label dropCountText = Labels.Body();
     public readonly Node riskPnl = new();
@@ -47,8 +47,8 @@ public sealed partial class BtlPnlCtrl
         ]);
     }
 
-    static MsgPnlCtrl SkillBanner(Color border) =>
-        new MsgPnlCtrl(border, (4, 1.5f)) { IgnoresPointer = true }.With(banner => banner.msgText.Strong().FontSize = 7);
+    static MsgPnlCtrl SkillBanner(Color border, Anchor place) =>
+        new MsgPnlCtrl(border, (4, 1.5f), place) { IgnoresPointer = true }.With(banner => banner.msgText.Strong().FontSize = 7);
 
     Column Defeat() => new(gap: 6, Align.Center)
     {
@@ -66,7 +66,9 @@ public sealed partial class BtlPnlCtrl
             new Grid(columns: 3, gap: 0, cellHeight: EnemyBtlerCtrl.Side) { e_Btler }.At(Anchor.BottomEdge).Inset(new Insets(6, 0, 6, 24)),
         },
         new Grid(columns: 3, gap: 0, cellHeight: 18) { eHpBars }.At(Anchor.BottomEdge).Inset(new Insets(6, 0, 6, 1)),
-        new Grid(columns: 3, gap: 0, cellHeight: 24) { eSklMsg }.At(Anchor.BottomEdge).Inset(new Insets(6, 0, 6, 84)),
+        // The banners hang just below the notification column, which is placed on the whole canvas, above this screen and
+        // its header; a name of two lines reaches down over the enemy instead of up under the rows.
+        new Grid(columns: 3, gap: 0, cellHeight: 24) { eSklMsg }.At(Anchor.TopEdge).Inset(new Insets(6, EntityMgr.NotifBottom + 1 - Theme.HeaderHeight, 6, 0)),
         TopStrip().Tall(20).At(Anchor.TopEdge).Inset(4),
         fastModePnl.Sized(12).At(Anchor.TopRight).Inset(new Insets(Top: 27, Right: 7)),
     }.With(stage => stage.Clips = true);
