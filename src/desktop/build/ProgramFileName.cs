@@ -39,6 +39,7 @@ public sealed class ProgramFileName : Task
             return false;
         }
 
+        // A program that the SDK did not make again since the last build carries its own name already.
         int named = Rename(file, start, start + length, AssemblyFileName, programName);
         if (named == 0 && Rename(file, start, start + length, programName, programName) == 0)
         {
