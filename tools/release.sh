@@ -15,6 +15,10 @@ has zip || install_packages zip || { echo "Please install zip." >&2; exit 1; }
 release="$ROOT/artifacts/release"
 version=$(dotnet msbuild src/desktop -getProperty:Version)
 application_id=$(sed -n 's/.*ApplicationId = "\(.*\)";/\1/p' src/tarnix/BuildSettings.cs)
+if [ -z "$application_id" ]; then
+  echo "Cannot read ApplicationId in src/tarnix/BuildSettings.cs, which Tarnix.app needs as its CFBundleIdentifier." >&2
+  exit 1
+fi
 
 # macOS reads an application's name, program and icon from this. The minimum is that of the .NET it brings.
 info_plist() {

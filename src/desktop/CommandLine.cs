@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Tarnix.Desktop;
 
@@ -9,7 +12,7 @@ static class CommandLine
 {
     static readonly Option<string> DataDir = new("--data-dir")
     {
-        Description = "The folder for saves and reports [default: your per-application folder]",
+        Description = $"The folder for saves and reports [default: {DefaultDataFolder}]",
         HelpName = "DIR",
     };
 
@@ -27,23 +30,54 @@ static class CommandLine
         Action = new PrintSlotBonuses(),
     };
 
-    static readonly Option<string> TimeServer = new("--time-server")
+    static readonly Option<string> TimeServer = new Option<string>("--time-server")
     {
         Description = "The base address of a time server for the time box [default: this machine's clock]",
         HelpName = "URL",
-    };
+    }.Validated(result =>
+    {
+        string url = result.GetValueOrDefault<string>();
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+            result.AddError($"--time-server takes an address that starts with http:// or https://, not '{url}'.");
+    });
 
     static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         BuildSettings.ProductName);
 
     /// <summary>Parses the arguments and, unless they are wrong or only ask for help, plays. Returns the exit code.</summary>
-    public static int Run(string[] args, Func<Launch, int> play)
+    /// <param name="streams">Where the help and the errors go; by default the terminal.</param>
+    public static int Run(string[] args, Func<Launch, int> play, InvocationConfiguration? streams = null)
     {
+        streams ??= new InvocationConfiguration();
         var command = new RootCommand("Tarnix: an idle role-playing game, 42 layers deep.") { DataDir, Lang, Scene, TimeServer, Debug, SlotBonuses };
         PlayTestCommand.AddTo(command, DataDir);
         command.SetAction(result => play(PlayTestCommand.Apply(result, Read(result))));
-        return command.Parse(args).Invoke();
+        var parsed = command.Parse(args);
+        if (parsed.Action is not ParseErrorAction refusal)
+            return parsed.Invoke(streams);
+
+        // The whole help after the errors would push them out of sight.
+        refusal.ShowHelp = false;
+        int exitCode = parsed.Invoke(streams);
+        streams.Error.WriteLine($"{command.Name} --help lists the options.");
+        return exitCode;
+    }
+
+    /// <summary>Reads an option's whole number, and says that it takes one when it is given anything else.</summary>
+    public static int? WholeNumber(ArgumentResult result)
+    {
+        string value = result.Tokens is [var token] ? token.Value : "";
+        if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+            return number;
+        result.AddError($"{(result.Parent as OptionResult)?.Option.Name} takes a whole number, not '{value}'.");
+        return null;
+    }
+
+    static Option<T> Validated<T>(this Option<T> option, Action<OptionResult> validate)
+    {
+        option.Validators.Add(validate);
+        return option;
     }
 
     static Launch Read(ParseResult result) => new(

@@ -15,8 +15,20 @@ sealed unsafe class GameWindow : IDisposable
     FrameBuffer? buffer;
     bool showsHand;
 
-    /// <exception cref="StartupException">There is no display.</exception>
+    /// <summary>Opens the window on the display that <see cref="ConnectDisplay"/> found.</summary>
+    /// <exception cref="StartupException">The window cannot be opened.</exception>
     public GameWindow(string title, Vector2 canvasSize)
+    {
+        var size = canvasSize * FittingScale(canvasSize);
+        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window == null)
+            throw new StartupException($"{title} cannot open its window: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, (int)canvasSize.X, (int)canvasSize.Y);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void ConnectDisplay(string title)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -34,14 +46,14 @@ sealed unsafe class GameWindow : IDisposable
         // X11 takes plain pixels; going through OpenGL would double the memory for nothing.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-
-        var size = canvasSize * FittingScale(canvasSize);
-        window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        if (window == null)
-            throw new StartupException($"{title} cannot open its window: {SDL_GetError()}");
-        SDL_SetWindowMinimumSize(window, (int)canvasSize.X, (int)canvasSize.Y);
-        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
+
+    /// <summary>
+    /// Shows why the game cannot start to a player who may have no terminal, a sentence a line, and waits until it is
+    /// closed. It needs no <see cref="ConnectDisplay"/>, and without a display it shows nothing.
+    /// </summary>
+    public static void ShowRefusal(string title, string reason) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, reason.Replace(". ", ".\n"), null);
 
     public Vector2 PixelSize
     {

@@ -13,9 +13,15 @@ static class PlayTestCommand
     {
         Description = $"The most passes that the play-test plays [default: {DefaultPasses}]",
         HelpName = "N",
+        CustomParser = CommandLine.WholeNumber,
     };
 
-    static readonly Option<int?> Seed = new("--seed") { Description = "Fixes the play-test's chances, so that it can be repeated", HelpName = "N" };
+    static readonly Option<int?> Seed = new("--seed")
+    {
+        Description = "Fixes the play-test's chances, so that it can be repeated",
+        HelpName = "N",
+        CustomParser = CommandLine.WholeNumber,
+    };
     static readonly Option<bool> Headless = new("--headless") { Description = "Run the play-test at full speed, with no window" };
 
     public static void AddTo(Command command, Option dataDir)

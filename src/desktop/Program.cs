@@ -10,13 +10,18 @@ return CommandLine.Run(args, launch =>
         if (launch.Headless)
             return PlayTestCommand.RunHeadless(launch, assets);
 
+        // The display before the data folder, so that a start that cannot show the game leaves no folder behind.
+        GameWindow.ConnectDisplay(BuildSettings.ProductName);
         using var data = new DataFolder(launch.DataFolder);
         using var host = new WindowHost(BuildSettings.ProductName, Theme.CanvasSize);
         return host.Run(TarnixApp.Define(launch.Game, assets), assets, data, icon: () => Prop.Icon.Sprite());
     }
     catch (StartupException error)
     {
+        // Started from a file manager or a launcher, the game has no terminal to say it in.
         Log.Error(error.Message);
+        if (!launch.Headless)
+            GameWindow.ShowRefusal(BuildSettings.ProductName, error.Message);
         return 1;
     }
 });

@@ -15,6 +15,18 @@ public sealed class RichTextTests : IDisposable
     [InlineData("<what> <#zzz> <size=big> <>", "<what> <#zzz> <size=big> <>")]
     public void Known_tags_vanish_and_everything_else_is_text(string markup, string shown) => Assert.Equal([shown], Fit(markup, 400).Lines);
 
+    [Theory]
+    [InlineData("<color=blue>Load PLAYER_LIST done.</color> 0.01[sec]", "Load PLAYER_LIST done. 0.01[sec]")]
+    [InlineData("<b>Rowan</b> は <#4f0>+12</color><size=120%>!", "Rowan は +12!")]
+    [InlineData("a < b <#fff>c <>, <what>", "a < b c <>, <what>")]
+    [InlineData("<sprite=3>HP<pos=40>12", "HP 12")]
+    public void The_log_writes_the_words_without_their_markup(string markup, string logged)
+    {
+        Log.Info(markup);
+        Log.Error(markup);
+        Assert.Equal([logged, logged], app.Logged);
+    }
+
     // In mspace every letter is 10 units wide, whatever fonts are installed.
     [Theory]
     [InlineData("aa bb cc", 50, "aa bb|cc")]

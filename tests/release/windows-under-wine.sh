@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
-# Publishes the game for Windows and starts it under Wine, until it is in the town and has saved there. Needs a display.
+# Publishes the game for Windows, reads what Explorer shows of the program, and starts it under Wine until it is in the
+# town and has saved there. Needs a display.
 set -euo pipefail
 source "$(dirname "$0")/../../tools/common.sh"
 
-if ! { has wine && has xdotool; } && ! install_packages wine xdotool; then
-  echo "Please install Wine and xdotool." >&2
+if ! { has wine && has xdotool && /usr/bin/python3 -c "import pefile" 2>/dev/null; } && ! install_packages wine xdotool python3-pefile; then
+  echo "Please install Wine, xdotool and Python's pefile." >&2
   exit 1
 fi
 
@@ -26,6 +27,10 @@ header=$(od -An -tu4 -j60 -N4 "$exe" | tr -d ' ')
 subsystem=$(od -An -tu2 -j$((header + 92)) -N2 "$exe" | tr -d ' ')
 [ "$subsystem" = 2 ] || fail "tarnix.exe has subsystem $subsystem, not that of a window program"
 echo "ok: tarnix.exe is a window program"
+
+/usr/bin/python3 "$(dirname "$0")/windows-details.py" "$exe" "$(dotnet msbuild "$ROOT/src/desktop" -getProperty:Version)" ||
+  fail "tarnix.exe does not show itself as Tarnix"
+echo "ok: tarnix.exe has the game's icon, version details and manifest"
 
 # Wine 8 cannot run .NET 10 code in memory that is never both writable and executable; that setting is for this run alone.
 # Starting Wine sets up its folder first, which takes a while.

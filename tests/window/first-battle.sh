@@ -51,8 +51,33 @@ await "four battles are fought and saved" logged "saveData:CRNT_MONEY"
 click 198 392 # Flee
 await "flight ends the run" logged "resultType:Flee"
 
-"$ROOT/play" --data-dir "$data" 2>"$data/second" && fail "a second copy started on the same data folder"
+# A second copy, started as from a launcher with no terminal, says why it refuses in a box of its own as well. xdotool
+# does not find the box, whose title is not in the usual encoding; xwininfo and xprop do.
+setsid "$GAME" --data-dir "$data" </dev/null >/dev/null 2>"$data/second" &
+second=$!
+find_box() {
+  local id
+  for id in $(xwininfo -root -tree | awk '/"Tarnix"/ {print $1}'); do
+    xprop -id "$id" _NET_WM_WINDOW_TYPE | grep -q _NET_WM_WINDOW_TYPE_DIALOG && box=$id && return 0
+  done
+  return 1
+}
+deadline=$((SECONDS + 30))
+until find_box; do
+  kill -0 $second 2>/dev/null || fail "a second copy showed no refusal: $(cat "$data/second")"
+  ((SECONDS < deadline)) || fail "a second copy showed no refusal within 30 s"
+  sleep 0.2
+done
 grep -q "already using" "$data/second" || fail "a second copy did not say why it refused"
+xdotool windowactivate --sync "$box" key Return
+wait $second && fail "a second copy started on the same data folder"
+echo "ok: a second copy shows why it refuses"
+
+# With no display, the game refuses before it claims its data folder, here the one by default.
+! env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_DATA_HOME HOME="$data/home" "$GAME" 2>"$data/no-display" || fail "the game started without a display"
+grep -q "needs a display" "$data/no-display" || fail "with no display the game did not say why it refused"
+[ ! -e "$data/home" ] || fail "a start with no display left $(find "$data/home" -type f)"
+echo "ok: a start with no display leaves no data folder"
 
 rm "$data/savedata/PLAYER_LIST.json"
 kill -TERM $game

@@ -27,6 +27,9 @@ readonly record struct Symbol(SymbolKind Kind, int Value, TextStyle Style)
 /// </summary>
 sealed class RichText
 {
+    /// <summary>The tags that open a style, which a closing tag ends.</summary>
+    static readonly string[] StyleTags = ["color", "size", "mspace", "gradient", "b", "u", "nobr"];
+
     readonly List<Symbol> symbols = [];
     readonly List<(string Tag, Func<TextStyle, TextStyle> Change)> open = [];
     readonly TextStyle plain;
@@ -51,6 +54,39 @@ sealed class RichText
         }
 
         return parser.symbols;
+    }
+
+    /// <summary>
+    /// The words of a text without its markup, for the log. Every tag of a name that labels know goes, even with a value
+    /// that they would show as text: a sprite is left out, and a jump is a space.
+    /// </summary>
+    public static string Plain(string text)
+    {
+        if (!text.Contains('<'))
+            return text;
+
+        var plain = new StringBuilder(text.Length);
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
+        {
+            if (rest[0] == '<' && rest.IndexOf('>') is > 1 and int end && NameOf(rest[1..end].ToString().TrimStart('/')) is { } name)
+            {
+                if (name == "pos")
+                    plain.Append(' ');
+                rest = rest[(end + 1)..];
+                continue;
+            }
+
+            plain.Append(rest[0]);
+            rest = rest[1..];
+        }
+
+        return plain.ToString();
+    }
+
+    static string? NameOf(string tag)
+    {
+        string name = tag.StartsWith('#') ? "color" : tag.Split('=', 2)[0];
+        return StyleTags.Contains(name) || name is "sprite" or "pos" ? name : null;
     }
 
     static bool IsNumber(string text, out float number) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
@@ -99,6 +135,6 @@ sealed class RichText
             style = open.Aggregate(plain, (result, entry) => entry.Change(result));
         }
 
-        return tag is "color" or "size" or "mspace" or "gradient" or "b" or "u" or "nobr";
+        return StyleTags.Contains(tag);
     }
 }

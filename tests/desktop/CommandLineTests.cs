@@ -1,0 +1,58 @@
+using System.CommandLine;
+using Tarnix.Desktop;
+
+namespace Tarnix.Tests;
+
+public sealed class CommandLineTests
+{
+    const string Hint = " --help lists the options.";
+
+    [Theory]
+    [InlineData("--play-test --data-dir d --passes abc", "--passes takes a whole number, not 'abc'.")]
+    [InlineData("--play-test --data-dir d --seed 1.5", "--seed takes a whole number, not '1.5'.")]
+    [InlineData("--play-test --data-dir d --passes 0", "--passes must be at least 1.")]
+    [InlineData("--passes 5", "--passes only goes with --play-test.")]
+    [InlineData("--time-server ftp://time.example", "--time-server takes an address that starts with http:// or https://, not 'ftp://time.example'.")]
+    [InlineData("--time-server time.example", "--time-server takes an address that starts with http:// or https://, not 'time.example'.")]
+    [InlineData("--time-server /clock", "--time-server takes an address that starts with http:// or https://, not '/clock'.")]
+    [InlineData("--lang xx", "Argument 'xx' not recognized. Must be one of:")]
+    public void A_wrong_argument_is_refused_with_its_error_and_one_line_that_points_to_the_help(string args, string error)
+    {
+        var (exitCode, output, launch) = Run(args);
+        Assert.Equal(1, exitCode);
+        Assert.Null(launch);
+        Assert.Equal(error, output.Split('\n')[0]);
+        Assert.Equal(RootCommand.ExecutableName + Hint, output.TrimEnd().Split('\n')[^1]);
+        Assert.DoesNotContain("Options:", output);
+    }
+
+    [Fact]
+    public void Right_arguments_reach_the_game()
+    {
+        var (exitCode, output, launch) = Run("--time-server https://time.example/base --play-test --data-dir d --passes 12 --seed -3");
+        Assert.Equal((0, ""), (exitCode, output));
+        Assert.Equal(("https://time.example/base", 12, -3, "d"), (launch!.Game.TimeServerUrl, launch.Game.PlayTestPasses, launch.Game.Seed, launch.DataFolder));
+    }
+
+    [Fact]
+    public void The_help_names_this_system_s_default_data_folder()
+    {
+        string folder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tarnix");
+        var (exitCode, help, launch) = Run("--help");
+        Assert.Equal((0, null), (exitCode, launch));
+        Assert.Contains($"[default: {folder}]", string.Join(' ', help.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(folder, Run("").Launch!.DataFolder);
+    }
+
+    static (int ExitCode, string Output, Launch? Launch) Run(string args)
+    {
+        var output = new StringWriter { NewLine = "\n" };
+        Launch? launched = null;
+        int exitCode = CommandLine.Run(args.Split(' ', StringSplitOptions.RemoveEmptyEntries), launch =>
+        {
+            launched = launch;
+            return 0;
+        }, new InvocationConfiguration { Output = output, Error = output });
+        return (exitCode, output.ToString(), launched);
+    }
+}
