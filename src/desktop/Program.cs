@@ -10,11 +10,13 @@ return CommandLine.Run(args, launch =>
         if (launch.Headless)
             return PlayTestCommand.RunHeadless(launch, assets);
 
-        // The display before the data folder, so that a start that cannot show the game leaves no folder behind.
+        // The display and the game's own files before the data folder, so that a start that cannot show the game, or
+        // cannot read it, leaves no folder behind.
         GameWindow.ConnectDisplay(BuildSettings.ProductName);
+        var game = TarnixApp.Define(launch.Game, assets);
         using var data = new DataFolder(launch.DataFolder);
         using var host = new WindowHost(BuildSettings.ProductName, Theme.CanvasSize);
-        return host.Run(TarnixApp.Define(launch.Game, assets), assets, data, icon: () => Prop.Icon.Sprite());
+        return host.Run(game, assets, data, icon: () => Prop.Icon.Sprite());
     }
     catch (StartupException error)
     {
