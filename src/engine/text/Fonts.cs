@@ -6,7 +6,13 @@ namespace Tarnix.Engine;
 readonly record struct Glyph(SKTypeface Typeface, ushort Id, float AdvanceEm);
 
 /// <summary>A typeface that ships in the assets, for one font language and weight.</summary>
-sealed record ShippedFace(string File, string Language, bool Bold, SKTypeface Typeface);
+sealed record ShippedFace(string File, string Language, bool Bold, SKTypeface Typeface)
+{
+    public bool Has(int codePoint) => Fonts.Has(Typeface, codePoint);
+
+    /// <summary>Whether the letter is drawn in this face, in the font language of the moment.</summary>
+    public bool Draws(int codePoint) => ReferenceEquals(Fonts.Find(codePoint, Bold).Typeface, Typeface);
+}
 
 /// <summary>
 /// The fonts that ship with the application, searched letter by letter: some labels are Japanese in every language.
@@ -49,8 +55,7 @@ static class Fonts
         var face = MainFace(bold);
         if (!Has(face, codePoint))
         {
-            face = Shipped.Where(other => other.Bold == bold).Select(other => other.Typeface).FirstOrDefault(other => Has(other, codePoint))
-                ?? FromSystem(codePoint, bold) ?? face;
+            face = Shipped.FirstOrDefault(other => other.Bold == bold && other.Has(codePoint))?.Typeface ?? FromSystem(codePoint, bold) ?? face;
         }
 
         using var font = Create(face, MeasuringSize);

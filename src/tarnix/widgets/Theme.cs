@@ -35,7 +35,7 @@ public static class Theme
     public static readonly Color Scrim = Color.Hex("#04060c").WithAlpha(0.78f);
 
     /// <summary>Noto Sans CJK, cut down to the letters of the game's texts by tools/fonts.sh. English takes the Japanese one.</summary>
-    static readonly FontFiles[] Fonts =
+    static readonly FontFiles[] ShippedFonts =
     [
         new("ja", "fonts/NotoSansCJKjp-Regular.otf", "fonts/NotoSansCJKjp-Bold.otf"),
         new("zh-CN", "fonts/NotoSansCJKsc-Regular.otf", "fonts/NotoSansCJKsc-Bold.otf"),
@@ -44,7 +44,7 @@ public static class Theme
     ];
 
     /// <exception cref="StartupException">A font is missing or cannot be read.</exception>
-    public static void ShipFonts(AssetFolder assets) => Typography.ShipFonts(assets, Fonts);
+    public static void ShipFonts(AssetFolder assets) => Typography.ShipFonts(assets, ShippedFonts);
 
     /// <summary>Sets up text for a language: its letter shapes, and what the sprite and gradient tags show.</summary>
     public static void ApplyTypography(LangType lang)
