@@ -11,24 +11,7 @@ FONTCONFIG_FILE="$data/fonts.conf" "$ROOT/play" --data-dir "$data" --lang en --s
 game=$!
 trap 'kill $game 2>/dev/null || true; rm -rf "$data"' EXIT
 
-fail() {
-  echo "FAILED: $1" >&2
-  cat "$data/log" "$data/errors" >&2
-  exit 1
-}
-
-await() {
-  local what=$1 deadline=$((SECONDS + 60))
-  shift
-  until "$@"; do
-    ((SECONDS < deadline)) && kill -0 $game 2>/dev/null || fail "$what"
-    sleep 0.2
-  done
-  echo "ok: $what"
-}
-
-logged() { grep -qF -- "$1" "$data/log"; }
-find_window() { window=$(xdotool search --onlyvisible --name '^Tarnix$'); }
+source "$(dirname "$0")/steps.sh"
 
 # light X Y W H: how many light pixels the window has in that rectangle of canvas units, at two pixels to the unit.
 light() {
