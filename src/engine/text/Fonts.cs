@@ -54,10 +54,7 @@ static class Fonts
 
         var face = MainFace(bold);
         if (!Has(face, codePoint))
-        {
             face = Shipped.FirstOrDefault(other => other.Bold == bold && other.Has(codePoint))?.Typeface ?? FromSystem(codePoint, bold) ?? face;
-        }
-
         using var font = Create(face, MeasuringSize);
         ushort id = font.GetGlyph(codePoint);
         return Glyphs[key] = new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
