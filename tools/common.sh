@@ -19,21 +19,6 @@ install_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@" >/dev/null
 } >&2
 
-has_fonts() {
-  local language
-  for language in ja ko zh-cn zh-tw; do
-    [ -n "$(fc-list ":lang=$language" 2>/dev/null)" ] || return 1
-  done
-}
-
-# Windows and macOS ship such fonts; a Linux system may have none.
-ensure_fonts() {
-  if [ "$(uname -s)" != Linux ] || has_fonts; then return; fi
-  echo "Tarnix needs a font with Japanese, Chinese and Korean letters, and this system has none." >&2
-  install_packages fontconfig fonts-noto-cjk ||
-    echo "Please install Noto Sans CJK (fonts-noto-cjk, noto-fonts-cjk or google-noto-sans-cjk-fonts). Going on without it." >&2
-}
-
 # publish PROJECT NAME: builds into artifacts/NAME in Release, compiled ahead of time so that it starts quickly.
 publish() { dotnet publish "$ROOT/$1" -c Release -p:PublishReadyToRun=true -o "$ROOT/artifacts/$2" -v quiet; }
 

@@ -54,6 +54,8 @@ public sealed partial class ContentAudit
 
             foreach (int number in SpriteTags(source.Code).Concat(source.IconNumbers()).Distinct())
                 Require(HasIcon(number), source.Name, $"sprite {number} has no picture");
+            foreach (string literal in source.Literals())
+                CheckLetters($"{source.Name} {literal}", literal);
         }
 
         foreach (var row in All<LangDB>())

@@ -9,6 +9,7 @@ public sealed partial class ContentAudit
 
     void CheckTexts()
     {
+        CheckFontsShipped();
         (DBRecord Row, string Field, IReadOnlyList<string> Texts)[] lists =
         [
             .. Localised<LangDB>("lang"), .. Localised<NaviDB>("talk"), .. Localised<AffixDB>("name"), .. Localised<ShopDB>("name"),
@@ -47,6 +48,7 @@ public sealed partial class ContentAudit
         Require(!Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}'), row, field, "has a brace that is no placeholder");
         foreach (int number in SpriteTags(text))
             Require(HasIcon(number), row, field, $"sprite {number} has no picture");
+        CheckLetters($"{row.GetType().Name} {row.Key}.{field}", text);
     }
 
     static string English(IReadOnlyList<string> texts) => texts.ElementAtOrDefault((int)LangType.en) ?? "";

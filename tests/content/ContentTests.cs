@@ -23,6 +23,7 @@ public sealed class ContentTests : IDisposable
         ("LangDB UI_Close.lang", "['閉じる', 'Close', '關閉', '關閉', '닫기']", "[zhcn]: is in the wrong script"),
         ("LangDB Battle_Get.lang", "['入手', 'Found {0}', '获得{0}', '獲得{0}', '{0} 획득']", "[ja]: has no placeholder where English has {0}"),
         ("LangDB Battle_isWeak.lang", "['{0}', '{0}', '{0}', '{0}', '{0}']", "has {0} where BattleMgr.Acts.cs fills {0}{1}"),
+        ("LangDB UI_Music.lang", "['音楽', 'Music 𐌰', '音乐', '音樂', '음악']", "[en]: has 𐌰, which fonts/NotoSansCJKjp-Regular.otf lacks"),
         ("LangDB UI_Loot.lang", "['<sprite=7>', 'Loot', '战利品', '戰利品', '전리품']", "[ja]: sprite 7 has no picture"),
         ("SklDB skl1_1.name", "['突き', 'Twig Jab', '戳', '戳', '찌름']", "[en]: is also the name of skl1_0"),
         ("EnemyDB enm5.sprID", "500", "has no picture"),
@@ -57,13 +58,17 @@ public sealed class ContentTests : IDisposable
         using var data = new DataCopy();
         foreach (var (place, json, _) in Faults)
             data.Set(place, json);
-        var broken = new SourceFile("Broken.cs", """Text = "<sprite=3>" + formatLang("UI_StartSim", Math.Max(1, cost), "a, b");""");
+        var broken = new SourceFile("Broken.cs", """
+            Text = "<sprite=3>" + formatLang("UI_StartSim", Math.Max(1, cost), "a, b");
+            title.Text = "鍛冶 ᚠ";
+            """);
 
         var problems = ContentAudit.Problems(data.Assets, [.. SourceFile.OfTheGame(), broken]);
 
         Assert.All(Faults, fault => Assert.Contains(problems, line => line.StartsWith(fault.Place, StringComparison.Ordinal) && line.Contains(fault.Report)));
         Assert.Contains("Broken.cs: sprite 3 has no picture", problems);
         Assert.Contains("LangDB UI_StartSim.lang: has {0} where Broken.cs fills {0}{1}", problems);
+        Assert.Contains("Broken.cs \"鍛冶 ᚠ\": has ᚠ, which fonts/NotoSansCJKjp-Regular.otf lacks", problems);
     }
 
     [Theory]
@@ -84,5 +89,20 @@ public sealed class ContentTests : IDisposable
         game.Options = game.Options with { Database = new GameDatabase(data.Assets) };
 
         Assert.Contains(data.PathOf(schema), Assert.Throws<StartupException>(game.Start).Message);
+    }
+
+    [Theory]
+    [InlineData("fonts/NotoSansCJKkr-Bold.otf", null)]
+    [InlineData("fonts/NotoSansCJKjp-Regular.otf", "")]
+    [InlineData("fonts/NotoSansCJKsc-Regular.otf", "OTTO and then no tables")]
+    public void A_missing_or_unreadable_font_stops_the_game_and_is_named(string font, string? content)
+    {
+        using var data = new DataCopy().With("fonts");
+        if (content == null)
+            File.Delete(data.Assets.PathOf(font));
+        else
+            File.WriteAllText(data.Assets.PathOf(font), content);
+
+        Assert.Contains(data.Assets.PathOf(font), Assert.Throws<StartupException>(() => TarnixApp.Define(game.Options, data.Assets)).Message);
     }
 }

@@ -7,11 +7,15 @@ sealed class DataCopy : IDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("tarnix-data-");
 
-    public DataCopy()
+    public DataCopy() => With(BuildSettings.DataAssetName);
+
+    /// <summary>Copies another folder of the assets too, such as the fonts.</summary>
+    public DataCopy With(string folder)
     {
-        var copy = root.CreateSubdirectory(BuildSettings.DataAssetName);
-        foreach (string file in Directory.GetFiles(TestGame.Assets.PathOf(copy.Name)))
+        var copy = root.CreateSubdirectory(folder);
+        foreach (string file in Directory.GetFiles(TestGame.Assets.PathOf(folder)))
             File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)));
+        return this;
     }
 
     public AssetFolder Assets => new(root.FullName);

@@ -17,6 +17,9 @@ public sealed partial record SourceFile(string Name, string Code)
 
     public IEnumerable<TextUse> TextUses() => TextKey().Matches(Code).Select(match => new TextUse(match.Groups["key"].Value, ValuesPassed(match))).Distinct();
 
+    /// <summary>The quoted strings and letters, quotes included; some labels are fixed in one language for all.</summary>
+    public IEnumerable<string> Literals() => Literal().Matches(Code).Select(match => match.Value).Distinct();
+
     public IEnumerable<int> IconNumbers() => IconLookup().Matches(Code).Select(match => int.Parse(match.Groups[1].Value));
 
     int? ValuesPassed(Match key) => FormatCall().IsMatch(Code.AsSpan(0, key.Index)) ? CommasBeforeClose(key.Index + key.Length) : null;
@@ -44,6 +47,9 @@ public sealed partial record SourceFile(string Name, string Code)
 
     [GeneratedRegex(""" "(?:[^"\\]|\\.)*" | [()\[\]{},] """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Token();
+
+    [GeneratedRegex(""" "(?:[^"\\\n]|\\.)*" | '(?:[^'\\\n]|\\.)' """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex Literal();
 
     [GeneratedRegex(@"getAssetSpr\((\d+)\)")]
     private static partial Regex IconLookup();

@@ -14,25 +14,7 @@ for _ in {1..100}; do [ -e "$data/managed" ] || sleep 0.1; done
 game=$!
 trap 'kill $game $manager 2>/dev/null || true; rm -rf "$data"' EXIT
 
-fail() {
-  echo "FAILED: $1" >&2
-  cat "$data/log" "$data/errors" >&2
-  exit 1
-}
-
-# await WHAT COMMAND...: waits up to a minute for the command to succeed.
-await() {
-  local what=$1 deadline=$((SECONDS + 60))
-  shift
-  until "$@"; do
-    ((SECONDS < deadline)) && kill -0 $game 2>/dev/null || fail "$what"
-    sleep 0.2
-  done
-  echo "ok: $what"
-}
-
-logged() { grep -qF -- "$1" "$data/log"; }
-find_window() { window=$(xdotool search --onlyvisible --name '^Tarnix$'); }
+source "$(dirname "$0")/steps.sh"
 
 # click X Y, in canvas units; the window has two pixels to the unit.
 click() {

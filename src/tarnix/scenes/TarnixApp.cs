@@ -10,8 +10,10 @@ public static class SceneNames
 /// <summary>The game, as a host sees it.</summary>
 public static class TarnixApp
 {
+    /// <exception cref="StartupException">A font is missing or cannot be read.</exception>
     public static AppDefinition Define(GameOptions options, AssetFolder assets)
     {
+        Theme.ShipFonts(assets);
         var database = options.Database ?? new GameDatabase(assets);
         var scenes = new Dictionary<string, SceneDefinition>
         {

@@ -34,6 +34,18 @@ public static class Theme
     /// <summary>Over a screen that a popup has taken the input from.</summary>
     public static readonly Color Scrim = Color.Hex("#04060c").WithAlpha(0.78f);
 
+    /// <summary>Noto Sans CJK, cut down to the letters of the game's texts by tools/fonts.sh. English takes the Japanese one.</summary>
+    static readonly FontFiles[] ShippedFonts =
+    [
+        new("ja", "fonts/NotoSansCJKjp-Regular.otf", "fonts/NotoSansCJKjp-Bold.otf"),
+        new("zh-CN", "fonts/NotoSansCJKsc-Regular.otf", "fonts/NotoSansCJKsc-Bold.otf"),
+        new("zh-TW", "fonts/NotoSansCJKtc-Regular.otf", "fonts/NotoSansCJKtc-Bold.otf"),
+        new("ko", "fonts/NotoSansCJKkr-Regular.otf", "fonts/NotoSansCJKkr-Bold.otf"),
+    ];
+
+    /// <exception cref="StartupException">A font is missing or cannot be read.</exception>
+    public static void ShipFonts(AssetFolder assets) => Typography.ShipFonts(assets, ShippedFonts);
+
     /// <summary>Sets up text for a language: its letter shapes, and what the sprite and gradient tags show.</summary>
     public static void ApplyTypography(LangType lang)
     {
