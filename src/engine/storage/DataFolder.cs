@@ -4,6 +4,9 @@ namespace Tarnix.Engine;
 public sealed class DataFolder : IDisposable
 {
     readonly FileStream? claim;
+
+    // Committed at the end of every frame, so the list is made once.
+    readonly SaveFiles[] stores;
     int holds;
 
     /// <exception cref="StartupException">Another copy of the application is using the folder.</exception>
@@ -12,6 +15,7 @@ public sealed class DataFolder : IDisposable
         Root = Path.GetFullPath(path);
         Saves = new SaveFiles(Root);
         Preferences = new Preferences(Root);
+        stores = [Saves, Preferences.Files];
 
         string lockFile = Path.Combine(Root, "lock");
         try
@@ -28,14 +32,14 @@ public sealed class DataFolder : IDisposable
             // A folder that cannot be written is no reason not to play; each failed save says so. But a copy that does
             // not hold the folder must not finish, nor write over, what another start left cut off.
             Log.Error($"{Root} cannot be claimed: {error.Message} Saves that were cut off before are left as they are, and none is written over them.");
-            Array.ForEach(Stores, store => store.KeepOffInterrupted());
+            Array.ForEach(stores, store => store.KeepOffInterrupted());
             return;
         }
 
         try
         {
             // Before anything is read: a store's files agree with each other only once its journal is finished.
-            Array.ForEach(Stores, store => store.FinishInterrupted());
+            Array.ForEach(stores, store => store.FinishInterrupted());
         }
         catch
         {
@@ -53,8 +57,6 @@ public sealed class DataFolder : IDisposable
     /// <summary>Whether the saves of the frames are being kept back for one commit, by <see cref="Hold"/>.</summary>
     public bool IsHeld => holds > 0;
 
-    SaveFiles[] Stores => [Saves, Preferences.Files];
-
     /// <summary>Writes UTF-8 without a byte-order mark, making folders as needed, and returns the full path.</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
     public string WriteText(string relativePath, string text)
@@ -66,7 +68,7 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Writes what was saved since the last commit, each store's files together.</summary>
-    public void Commit() => Array.ForEach(Stores, store => store.Commit());
+    public void Commit() => Array.ForEach(stores, store => store.Commit());
 
     /// <summary>
     /// Keeps back the commits at the ends of frames until the result is disposed, so that an action that takes several

@@ -143,7 +143,7 @@ public sealed partial class SaveFiles
     /// <summary>Whether a name from a journal makes a path that the system takes and that stays in this folder.</summary>
     bool IsOurs(string file)
     {
-        if (file.Length == 0 || file.Contains('\0', StringComparison.Ordinal) || file.IndexOfAny(Path.GetInvalidPathChars()) >= 0 || Path.IsPathRooted(file))
+        if (file.Length == 0 || file.IndexOfAny(Path.GetInvalidPathChars()) >= 0 || Path.IsPathRooted(file))
             return false;
         try
         {

@@ -43,7 +43,7 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
             return entry.Json == null ? defaultValue : Parse(entry.Json, key, type);
         string path = PathOf(file), previous = path + PreviousSuffix;
         if (!File.Exists(path))
-            return File.Exists(previous) ? Restore(file, key, defaultValue, type, isSound) : defaultValue;
+            return File.Exists(previous) ? Restore(file, previous, key, defaultValue, type, isSound) : defaultValue;
         if (TryRead(path, key, type, isSound, out var value))
             return value;
 
@@ -62,9 +62,8 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
     /// A replace that was cut short, or that failed as Windows says it may, can leave only the file before it. That one
     /// takes the file's place with the next commit, and the player is told, as for a damaged file.
     /// </summary>
-    T Restore<T>(string file, string key, T defaultValue, JsonTypeInfo<T> type, Func<T, bool>? isSound)
+    T Restore<T>(string file, string previous, string key, T defaultValue, JsonTypeInfo<T> type, Func<T, bool>? isSound)
     {
-        string previous = PathOf(file) + PreviousSuffix;
         Log.Error($"{PathOf(file)} is missing; {previous} takes its place.");
         damaged.OnNext(key);
         if (TryRead(previous, key, type, isSound, out var value))
