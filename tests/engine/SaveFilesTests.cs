@@ -23,6 +23,9 @@ public sealed class SaveFilesTests : IDisposable
     string Folder => Path.Combine(app.DataDir, "saves");
     string FilePath => Path.Combine(Folder, "gold.json");
 
+    // A data folder apart from the app's, for a store or a claim of its own.
+    string Elsewhere => Path.Combine(app.DataDir, "restart");
+
     public void Dispose() => app.Dispose();
 
     [Fact]
@@ -169,19 +172,7 @@ public sealed class SaveFilesTests : IDisposable
     [Fact]
     public void A_folder_that_cannot_be_flushed_fails_no_save_and_is_logged_once()
     {
-        SaveFiles.BeforeEachChange = change =>
-        {
-            if (change.StartsWith("flush", StringComparison.Ordinal))
-                throw new IOException("The disk keeps no folders.");
-        };
-        try
-        {
-            Save(1, 2, 3);
-        }
-        finally
-        {
-            SaveFiles.BeforeEachChange = null;
-        }
+        WithEachChange(Refusing(change => change.StartsWith("flush", StringComparison.Ordinal), "The disk keeps no folders."), () => Save(1, 2, 3));
 
         Assert.Equal(("""{"GOLD":3}""", 3), (File.ReadAllText(FilePath), Load()));
         Assert.Empty(notices);
@@ -192,17 +183,12 @@ public sealed class SaveFilesTests : IDisposable
     public void The_folder_is_flushed_after_the_journal_is_deleted_so_that_a_power_cut_cannot_bring_it_back()
     {
         List<string> changes = [];
-        SaveFiles.BeforeEachChange = changes.Add;
-        try
+        WithEachChange(changes.Add, () =>
         {
             Files.Save("saves/gold", "GOLD", 1, Number);
             Files.Save("saves/silver", "SILVER", 1, Number);
             Files.Commit();
-        }
-        finally
-        {
-            SaveFiles.BeforeEachChange = null;
-        }
+        });
 
         Assert.Equal(["write saves.journal.tmp", "move saves.journal", "flush ."], changes[..3]);
         Assert.Equal(["flush saves", "delete saves.journal", "flush ."], changes[^3..]);
@@ -211,7 +197,7 @@ public sealed class SaveFilesTests : IDisposable
     [Fact]
     public void Both_stores_finish_their_journals_when_the_folder_is_claimed()
     {
-        string folder = Path.Combine(app.DataDir, "restart");
+        string folder = Elsewhere;
         Directory.CreateDirectory(Path.Combine(folder, "preferences"));
         File.WriteAllText(Path.Combine(folder, "preferences", "saves.journal"), """{"files":[{"file":"a","json":{"a":"one"}},{"file":"b","json":{"b":"two"}}]}""");
         using (var data = new DataFolder(folder))
@@ -229,7 +215,7 @@ public sealed class SaveFilesTests : IDisposable
     [InlineData("""{"file":"","json":{"GOLD":2}}""")]
     public void A_journal_with_an_entry_that_is_not_a_new_text_or_a_deletion_of_one_of_our_files_changes_nothing(string entry)
     {
-        string folder = Path.Combine(app.DataDir, "restart");
+        string folder = Elsewhere;
         using (var data = new DataFolder(folder))
             data.Saves.Save("saves/gold", "GOLD", 1, Number);
         File.WriteAllText(Path.Combine(folder, "saves.journal"), $$$"""{"files":[{{{entry}}},{"file":"saves/silver","json":{"SILVER":2}}]}""");
@@ -249,25 +235,13 @@ public sealed class SaveFilesTests : IDisposable
     [Fact]
     public void A_wipe_whose_journal_cannot_be_rewritten_deletes_nothing()
     {
-        string folder = Path.Combine(app.DataDir, "restart"), blocked = Path.Combine(folder, "saves", "silver.json.tmp");
+        string folder = Elsewhere, blocked = Path.Combine(folder, "saves", "silver.json.tmp");
         var files = new SaveFiles(folder);
         Directory.CreateDirectory(blocked);
         files.Save("saves/gold", "GOLD", 1, Number);
         files.Save("saves/silver", "SILVER", 1, Number);
         files.Commit();
-        SaveFiles.BeforeEachChange = change =>
-        {
-            if (change.EndsWith("saves.journal", StringComparison.Ordinal))
-                throw new IOException("The journal stays as it is.");
-        };
-        try
-        {
-            files.DeleteFolder("saves/");
-        }
-        finally
-        {
-            SaveFiles.BeforeEachChange = null;
-        }
+        WithEachChange(Refusing(change => change.EndsWith("saves.journal", StringComparison.Ordinal), "The journal stays as it is."), () => files.DeleteFolder("saves/"));
 
         if (Directory.Exists(blocked))
             Directory.Delete(blocked);
@@ -279,7 +253,7 @@ public sealed class SaveFilesTests : IDisposable
     [Fact]
     public void A_copy_that_cannot_claim_the_folder_writes_nothing_over_a_journal_that_it_found()
     {
-        string folder = Path.Combine(app.DataDir, "restart"), journal = Path.Combine(folder, "saves.journal");
+        string folder = Elsewhere, journal = Path.Combine(folder, "saves.journal");
         const string Unfinished = """{"files":[{"file":"saves/gold","json":{"GOLD":2}},{"file":"saves/silver","json":{"SILVER":2}}]}""";
 
         // The lock cannot be opened, as it cannot without the permission to.
@@ -300,6 +274,27 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     int Load() => Files.Load("saves/gold", "GOLD", Default, Number);
+
+    /// <summary>Does something while the hook sees each change to the disk, such as "flush saves", before it is made.</summary>
+    static void WithEachChange(Action<string> hook, Action act)
+    {
+        SaveFiles.BeforeEachChange = hook;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            SaveFiles.BeforeEachChange = null;
+        }
+    }
+
+    /// <summary>A hook under which the disk refuses the changes that <paramref name="refuses"/> picks.</summary>
+    static Action<string> Refusing(Func<string, bool> refuses, string message) => change =>
+    {
+        if (refuses(change))
+            throw new IOException(message);
+    };
 
     void Save(params int[] values) => Array.ForEach(values, value =>
     {
