@@ -1,3 +1,5 @@
+using R3;
+
 namespace Tarnix.Tests;
 
 public sealed class RoutineTests : IDisposable
@@ -65,6 +67,61 @@ public sealed class RoutineTests : IDisposable
         screen.Active = true;
         app.Host.Step(3);
         Assert.Equal(["first"], trace);
+    }
+
+    public static TheoryData<string> Endings => ["its last step", "a stop at its wait", "a stop in its own step", "a fault", "its node hidden", "its node destroyed"];
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_routine_that_ends_runs_the_cleanup_of_every_step_it_was_in_the_innermost_first(string ending)
+    {
+        var node = app.Add(new Node());
+        IEnumerable<Wait> Inner()
+        {
+            try
+            {
+                yield return Wait.Frame;
+                if (ending == "a fault")
+                    throw new InvalidDataException();
+                if (ending == "a stop in its own step")
+                {
+                    node.StopAllRoutines();
+                    trace.Add("rest of the step");
+                }
+
+                yield return Wait.Seconds(10);
+            }
+            finally
+            {
+                trace.Add("inner");
+            }
+        }
+
+        IEnumerable<Wait> Outer()
+        {
+            using var outer = Disposable.Create(() => trace.Add("outer"));
+            yield return Wait.For(Inner());
+        }
+
+        node.StartRoutine(Outer());
+        var fault = Record.Exception(() => app.Host.Step());
+        switch (ending)
+        {
+            case "a stop at its wait":
+                node.StopAllRoutines();
+                break;
+            case "its node hidden":
+                node.Active = false;
+                break;
+            case "its node destroyed":
+                node.Destroy();
+                break;
+        }
+
+        Assert.Equal(ending is "its last step" ? [] : ["inner", "outer"], trace.Except(["rest of the step"]));
+        app.Host.Run(11);
+        Assert.Equal(ending is "a stop in its own step" ? ["rest of the step", "inner", "outer"] : ["inner", "outer"], trace);
+        Assert.Equal(ending is "a fault", fault?.InnerException is InvalidDataException);
     }
 
     [Fact]

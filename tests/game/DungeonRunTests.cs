@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Tarnix.Tests.Records;
 
 namespace Tarnix.Tests;
@@ -130,6 +131,41 @@ public sealed class DungeonRunTests : IDisposable
         game.CallBoss();
         Assert.Equal(ResultType.Win, game.AwaitResult());
     }
+
+    public static TheoryData<string> Faults => ["a step that throws", "its routines stopped", "its manager hidden"];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Whatever_ends_a_boss_victorys_run_end_early_leaves_saving_on(string fault)
+    {
+        game.StartFromTitle().Embark();
+        game.CallBoss();
+        game.AwaitState(BtlState.DngnEnd);
+        Assert.True(game.Host.App.Data.IsHeld);
+
+        switch (fault)
+        {
+            case "a step that throws":
+                Dngn.resultPnl = null!;
+                Assert.IsType<NullReferenceException>(Assert.Throws<AggregateException>(() => game.Host.Run(1.1)).InnerException);
+                break;
+            case "its routines stopped":
+                Battle.StopAllRoutines();
+                break;
+            case "its manager hidden":
+                Battle.Active = false;
+                break;
+        }
+
+        // The run's end left the unlock staged; the frame after a later save writes both.
+        SaveMgr.Inst.saveData(SaveKey.FastMode, true);
+        game.Host.Step();
+        Assert.False(game.Host.App.Data.IsHeld);
+        Assert.Equal(["true", "1"], new[] { SaveKey.FastMode, SaveKey.UnlockedLoc }.Select(OnDisk));
+    }
+
+    // Read without the commit that Saved makes first.
+    string? OnDisk(string key) => File.Exists(game.SavePath(key)) ? JsonNode.Parse(File.ReadAllText(game.SavePath(key)))![key]!.ToJsonString() : null;
 
     [Fact]
     public void A_pause_holds_the_battle_until_it_is_resumed()

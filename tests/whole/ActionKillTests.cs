@@ -41,8 +41,11 @@ public sealed class ActionKillTests(ITestOutputHelper output)
     {
         var (_, text) = ActionProcess.Run("unlock", root);
         var states = JsonSerializer.Deserialize<ActionProcess.Outcome>(text)!.States;
-        var (unlocked, paid) = (states[^1]["UNLOCKED_LOC.json"], states[^1]["CRNT_MONEY.json"]);
-        Assert.All(states.Where(state => state.GetValueOrDefault("UNLOCKED_LOC.json") == unlocked), state => Assert.Equal(paid, state["CRNT_MONEY.json"]));
+        const string Unlock = "UNLOCKED_LOC.json", Money = "CRNT_MONEY.json";
+        var (unlocked, paid) = (states[^1].GetValueOrDefault(Unlock), states[^1].GetValueOrDefault(Money));
+        Assert.True(unlocked != null && paid != null, $"After the victory the disk held only {string.Join(", ", states[^1].Keys.Order())}.");
+        Assert.All(states.Where(state => state.GetValueOrDefault(Unlock) == unlocked), state =>
+            Assert.True(state.GetValueOrDefault(Money) == paid, $"A state with the unlock held {state.GetValueOrDefault(Money) ?? "no money file"}, where the run paid {paid}."));
     });
 
     static void InAFolder(Action<string> test)

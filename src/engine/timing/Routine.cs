@@ -1,10 +1,16 @@
 namespace Tarnix.Engine;
 
-/// <summary>A running timed routine.</summary>
+/// <summary>
+/// A running timed routine. However it ends (its last step, a step that throws, a stop, its node hidden or destroyed),
+/// the <c>finally</c> blocks and <c>using</c> declarations of its steps run as it ends.
+/// </summary>
 public sealed class Routine
 {
     readonly Stack<IEnumerator<Wait>> calls = new();
     Wait waitingFor;
+
+    // A step that stops its own routine still finishes, so its steps are let go only once it has.
+    bool isStepping;
 
     internal Routine(Node owner, IEnumerable<Wait> steps)
     {
@@ -17,7 +23,12 @@ public sealed class Routine
     internal Node Owner { get; }
 
     /// <summary>Ends the routine at its next wait: a step that is running now still finishes.</summary>
-    public void Stop() => IsRunning = false;
+    public void Stop()
+    {
+        IsRunning = false;
+        if (!isStepping)
+            LetGo();
+    }
 
     internal void Resume()
     {
@@ -35,23 +46,39 @@ public sealed class Routine
 
     void Step()
     {
-        while (IsRunning && calls.TryPeek(out var call))
+        isStepping = true;
+        try
         {
-            if (!call.MoveNext())
+            while (IsRunning && calls.TryPeek(out var call))
             {
-                calls.Pop().Dispose();
-            }
-            else if (call.Current.Nested is { } nested)
-            {
-                calls.Push(nested.GetEnumerator());
-            }
-            else
-            {
-                waitingFor = call.Current;
-                return;
+                if (!call.MoveNext())
+                {
+                    calls.Pop().Dispose();
+                }
+                else if (call.Current.Nested is { } nested)
+                {
+                    calls.Push(nested.GetEnumerator());
+                }
+                else
+                {
+                    waitingFor = call.Current;
+                    break;
+                }
             }
         }
+        finally
+        {
+            isStepping = false;
+        }
 
-        Stop();
+        if (!IsRunning || calls.Count == 0)
+            Stop();
+    }
+
+    /// <summary>Ends the steps that are still waiting, the innermost first, so that their cleanup runs. A fault there is reported.</summary>
+    void LetGo()
+    {
+        while (calls.TryPop(out var call))
+            App.Current.Guard(call.Dispose);
     }
 }

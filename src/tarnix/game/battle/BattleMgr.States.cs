@@ -105,14 +105,22 @@ public sealed partial class BattleMgr
 
     IEnumerable<Wait> DngnEnd()
     {
-        isDecided = true;
-        btlPnl.hideBossBtn();
-        yield return Wait.Seconds(1);
-        partyHealHPAll();
-        Dngn.showResult();
-        releaseSaves();
-        btlPnl.resume();
-        btlPnl.closePnl();
+        // However this routine ends, by its last step, a fault or a stop, a victory's hold ends with it.
+        try
+        {
+            isDecided = true;
+            btlPnl.hideBossBtn();
+            yield return Wait.Seconds(1);
+            partyHealHPAll();
+            Dngn.showResult();
+            releaseSaves();
+            btlPnl.resume();
+            btlPnl.closePnl();
+        }
+        finally
+        {
+            releaseSaves();
+        }
     }
 
     bool bagEndsRun() => !nextIsBoss && !isBoss && BagIsFull;
@@ -172,8 +180,18 @@ public sealed partial class BattleMgr
         if (isBoss)
         {
             // What the victory unlocks, and the run's result a second later, land on the disk together or not at all.
+            // The run's end keeps the hold from here; a fault before it must not.
             heldSaves ??= App.Current.Data.Hold();
-            Dngn.endDngn(win: true);
+            try
+            {
+                Dngn.endDngn(win: true);
+            }
+            catch
+            {
+                releaseSaves();
+                throw;
+            }
+
             enter(BtlState.DngnEnd);
             yield break;
         }
