@@ -70,8 +70,15 @@ public sealed partial class DamagedSaveTests : IDisposable
         string money = game.Given(SaveKey.Money, 4321).SavePath(SaveKey.Money);
         File.Move(money, money + ".bak");
         game.Start();
-        Assert.Equal((4321, true), (DataMgr.Inst.moneyNum, game.Toast?.Contains(SaveKey.Money)));
+        Assert.Equal((4321, formatLang("UI_SaveRestored", SaveKey.Money)), (DataMgr.Inst.moneyNum, game.Toast));
         Assert.Equal(4321, (int)game.Saved(SaveKey.Money)!);
+
+        // A lone copy that cannot be read is set aside as any damaged file is.
+        File.Move(money, money + ".bak", overwrite: true);
+        File.WriteAllText(money + ".bak", "{");
+        game.Start();
+        Assert.Equal((0, formatLang("UI_SaveDamaged", SaveKey.Money)), (DataMgr.Inst.moneyNum, game.Toast));
+        Assert.Equal("{", File.ReadAllText(money + ".bak.damaged"));
     }
 
     [Fact]

@@ -16,10 +16,13 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
     const string PreviousSuffix = ".bak";
     const string DraftSuffix = ".tmp";
 
-    readonly Subject<string> damaged = new(), writeFailed = new();
+    readonly Subject<string> damaged = new(), restored = new(), writeFailed = new();
 
     /// <summary>A file could not be used and was set aside. Gives the key.</summary>
     public Observable<string> OnDamaged => damaged;
+
+    /// <summary>A file was missing, and the copy before it takes its place. Gives the key.</summary>
+    public Observable<string> OnRestored => restored;
 
     /// <summary>A file could not be written or deleted, and is as it was. Gives the file's name.</summary>
     public Observable<string> OnWriteFailed => writeFailed;
@@ -60,19 +63,20 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
 
     /// <summary>
     /// A replace that was cut short, or that failed as Windows says it may, can leave only the file before it. That one
-    /// takes the file's place with the next commit, and the player is told, as for a damaged file.
+    /// takes the file's place with the next commit, and the player is told; if it cannot be read either, it is set aside.
     /// </summary>
     T Restore<T>(string file, string previous, string key, T defaultValue, JsonTypeInfo<T> type, Func<T, bool>? isSound)
     {
-        Log.Error($"{PathOf(file)} is missing; {previous} takes its place.");
-        damaged.OnNext(key);
         if (TryRead(previous, key, type, isSound, out var value))
         {
+            Log.Error($"{PathOf(file)} is missing; {previous} takes its place.");
             Stage(file, new Entry(Serialize(key, value, type), ReplacesDamaged: false));
+            restored.OnNext(key);
             return value;
         }
 
         Change(file, () => SetAside(previous));
+        damaged.OnNext(key);
         return defaultValue;
     }
 

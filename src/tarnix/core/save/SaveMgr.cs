@@ -17,7 +17,7 @@ public sealed class SaveMgr : SingletonBase<SaveMgr>
     public string dirName = "savedata/";
 
     readonly SaveFiles files = App.Current.Data.Saves;
-    readonly List<string> damagedKeys = [];
+    readonly List<string> damagedKeys = [], restoredKeys = [];
 
     public int LangIndex => (int)crntLang;
 
@@ -103,7 +103,8 @@ public sealed class SaveMgr : SingletonBase<SaveMgr>
     protected override void Init()
     {
         checkDeviceLang();
-        Bind(files.OnDamaged, tellDamaged);
+        Bind(files.OnDamaged, key => tell(damagedKeys, key));
+        Bind(files.OnRestored, key => tell(restoredKeys, key));
         Bind(files.OnWriteFailed, _ => ViewMgr.Inst.showMsg(getLang("UI_SaveFailed"), NoticeSeconds));
     }
 
@@ -116,14 +117,26 @@ public sealed class SaveMgr : SingletonBase<SaveMgr>
         _ => true,
     };
 
-    // One damaged file can put others out of range, and their notices must not push its own away.
-    void tellDamaged(string key)
+    // One damaged file can put others out of range, and their notices must not push its own away; nor must a file
+    // that the copy before it replaces.
+    void tell(List<string> keys, string key)
     {
         if (!ViewMgr.Inst.msgPnl.Active)
+        {
             damagedKeys.Clear();
-        damagedKeys.Add(key);
-        ViewMgr.Inst.showMsg(formatLang("UI_SaveDamaged", string.Join(", ", damagedKeys.Distinct().Take(MostKeysNamed))), NoticeSeconds);
+            restoredKeys.Clear();
+        }
+
+        keys.Add(key);
+        string?[] lines =
+        [
+            damagedKeys.Count > 0 ? formatLang("UI_SaveDamaged", named(damagedKeys)) : null,
+            restoredKeys.Count > 0 ? formatLang("UI_SaveRestored", named(restoredKeys)) : null,
+        ];
+        ViewMgr.Inst.showMsg(string.Join("\n", lines.OfType<string>()), NoticeSeconds);
     }
+
+    static string named(List<string> keys) => string.Join(", ", keys.Distinct().Take(MostKeysNamed));
 
     void write<T>(string key, T value) => files.Save(dirName + key, key, value, typeOf<T>());
 
