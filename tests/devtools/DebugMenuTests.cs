@@ -104,5 +104,19 @@ public sealed class DebugMenuTests : IDisposable
         Assert.Equal(("1 / 3", 5), (pager.pageText.Text, pager.testBtns.Count(button => button.Active)));
     }
 
+    [Fact]
+    public void A_gift_made_while_a_paused_victory_holds_the_saves_lands_at_once()
+    {
+        game.WithStarters(Records.Giant).WithDungeon("Dngn0", Records.Weakling).Start().Embark();
+        game.CallBoss();
+        game.AwaitState(BtlState.DngnEnd);
+        game.Click(game.Views.battle.pauseBtn);
+        game.Click(Menu.pageBtn);
+        press("お金");
+        Assert.True(game.Host.App.Data.IsHeld);
+        var onDisk = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(game.SavePath(SaveKey.Money)))![SaveKey.Money]!;
+        Assert.Equal(DataMgr.Inst.moneyNum, (int)onDisk);
+    }
+
     void press(params string[] labels) => Array.ForEach(labels, label => game.Click(Menu.actionBtns.Single(button => button.Text == label)));
 }

@@ -16,6 +16,7 @@ public sealed class SaveFilesTests : IDisposable
     public SaveFilesTests()
     {
         app.Scene.Bind(Files.OnDamaged, key => notices.Add("damaged " + key));
+        app.Scene.Bind(Files.OnRestored, key => notices.Add("restored " + key));
         app.Scene.Bind(Files.OnWriteFailed, file => notices.Add("failed " + file));
     }
 
@@ -149,7 +150,7 @@ public sealed class SaveFilesTests : IDisposable
         File.Delete(FilePath);
         Assert.True(Files.Exists("saves/gold"));
         Assert.Equal([1, 1], [Load(), Load()]);
-        Assert.Equal(["damaged GOLD"], notices);
+        Assert.Equal(["restored GOLD"], notices);
         Files.Commit();
         Assert.Equal(("""{"GOLD":1}""", 1), (File.ReadAllText(FilePath), Load()));
 
@@ -157,6 +158,7 @@ public sealed class SaveFilesTests : IDisposable
         File.WriteAllText(FilePath + ".bak", "garbled");
         Assert.Equal(Default, Load());
         Assert.Equal(["garbled"], SetAside());
+        Assert.Equal(["restored GOLD", "damaged GOLD"], notices);
     }
 
     [Fact]
@@ -213,6 +215,7 @@ public sealed class SaveFilesTests : IDisposable
     [InlineData("""{"file":"saves/gold\u0000","json":{"GOLD":2}}""")]
     [InlineData("""{"file":"../gold","json":{"GOLD":2}}""")]
     [InlineData("""{"file":"","json":{"GOLD":2}}""")]
+    [InlineData("""{"file":"preferences/name","json":{"name":"x"}}""")]
     public void A_journal_with_an_entry_that_is_not_a_new_text_or_a_deletion_of_one_of_our_files_changes_nothing(string entry)
     {
         string folder = Elsewhere;
@@ -248,6 +251,47 @@ public sealed class SaveFilesTests : IDisposable
         var restarted = new SaveFiles(folder);
         restarted.FinishInterrupted();
         Assert.Equal((true, true), (restarted.Exists("saves/gold"), restarted.Exists("saves/silver")));
+    }
+
+    [Fact]
+    public void A_wipe_cut_short_at_any_change_leaves_every_save_or_none_and_no_copy_that_comes_back()
+    {
+        HashSet<bool> outcomes = [];
+        for (int crashBefore = 1, changes = 0; changes >= crashBefore - 1; crashBefore++)
+        {
+            string folder = Path.Combine(app.DataDir, $"wipe{crashBefore}");
+            var files = new SaveFiles(folder);
+            string[] coins = ["saves/gold", "saves/silver", "saves/copper"];
+            foreach (int value in new[] { 1, 2 })
+            {
+                Array.ForEach(coins, coin => files.Save(coin, "COIN", value, Number));
+                files.Commit();
+            }
+
+            changes = 0;
+            var crash = Record.Exception(() => WithEachChange(change =>
+            {
+                if (++changes != crashBefore)
+                    return;
+
+                // A deletion of a folder can be cut off between its files.
+                if (change.StartsWith("delete ", StringComparison.Ordinal))
+                    Directory.GetFiles(Path.Combine(folder, change["delete ".Length..]), "gold.json").ToList().ForEach(File.Delete);
+                throw new Crash();
+            }, () => files.DeleteFolder("saves/")));
+            Assert.True(crash is Crash || changes < crashBefore);
+
+            var restarted = new SaveFiles(folder);
+            using var told = restarted.OnRestored.Merge(restarted.OnDamaged).Subscribe(key => Assert.Fail($"{key} was told of after a wipe."));
+            restarted.FinishInterrupted();
+            var left = coins.Where(restarted.Exists).ToList();
+            Assert.True(left.Count is 0 or 3, $"A crash before change {crashBefore} left {string.Join(", ", left)}.");
+            Assert.All(left, coin => Assert.Equal(2, restarted.Load(coin, "COIN", Default, Number)));
+            Assert.Equal([], Directory.GetDirectories(folder, "*.wiped"));
+            outcomes.Add(left.Count == 0);
+        }
+
+        Assert.Equal(2, outcomes.Count);
     }
 
     [Fact]

@@ -13,8 +13,8 @@ public sealed class DataFolder : IDisposable
     public DataFolder(string path)
     {
         Root = Path.GetFullPath(path);
-        Saves = new SaveFiles(Root);
         Preferences = new Preferences(Root);
+        Saves = new SaveFiles(Root) { OthersFolders = [Preferences.Files.Folder] };
         stores = [Saves, Preferences.Files];
 
         string lockFile = Path.Combine(Root, "lock");

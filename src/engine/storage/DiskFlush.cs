@@ -5,7 +5,8 @@ namespace Tarnix.Engine;
 /// <summary>Flushes what a file's own flush leaves out.</summary>
 static partial class DiskFlush
 {
-    const int ReadOnly = 0, InvalidArgument = 22, FullFlush = 51;
+    // macOS's numbers, where they differ between systems.
+    const int ReadOnly = 0, InvalidArgument = 22, NotSupported = 45, FullFlush = 51;
 
     /// <summary>
     /// Makes the disk hold the names that a folder has gained and lost, so that a power cut cannot undo a rename that
@@ -31,8 +32,15 @@ static partial class DiskFlush
     }
 
     // On macOS a plain fsync hands the data to the drive, whose cache may still lose it or write it out of order; a full
-    // one empties that cache too. A file system that has no full flush gets the plain one, as .NET does for files.
-    static int Flush(int handle) => OperatingSystem.IsMacOS() && fcntl(handle, FullFlush) == 0 ? 0 : fsync(handle);
+    // one empties that cache too. Only a file system that has no full flush gets the plain one, as .NET does for files:
+    // any other failure, such as a disk that could not write, is the flush's.
+    static int Flush(int handle)
+    {
+        if (!OperatingSystem.IsMacOS())
+            return fsync(handle);
+        int result = fcntl(handle, FullFlush);
+        return result != 0 && Marshal.GetLastPInvokeError() is NotSupported or InvalidArgument ? fsync(handle) : result;
+    }
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);

@@ -23,6 +23,7 @@ public sealed partial class SaveFiles
     /// <summary>Writes what a commit that was cut off left undone. Only the copy of the application that holds the folder may.</summary>
     public void FinishInterrupted()
     {
+        Change(folder, DeleteWiped);
         if (!File.Exists(JournalPath))
             return;
         List<(string File, Entry Entry)> entries;
@@ -140,15 +141,18 @@ public sealed partial class SaveFiles
         return (file, new Entry(hasText ? JsonMarshal.GetRawUtf8Value(json).ToArray() : null, element.TryGetProperty("mended", out var mended) && mended.GetBoolean()));
     }
 
-    /// <summary>Whether a name from a journal makes a path that the system takes and that stays in this folder.</summary>
+    /// <summary>Whether a name from a journal makes a path that the system takes, that stays in this folder, and that no other store's folder holds.</summary>
     bool IsOurs(string file)
     {
         if (file.Length == 0 || file.IndexOfAny(Path.GetInvalidPathChars()) >= 0 || Path.IsPathRooted(file))
             return false;
         try
         {
-            string root = Path.GetFullPath(folder) + Path.DirectorySeparatorChar;
-            return Path.GetFullPath(PathOf(file)).StartsWith(root, StringComparison.Ordinal);
+            static string Inside(string path) => Path.GetFullPath(path) + Path.DirectorySeparatorChar;
+
+            string path = Path.GetFullPath(PathOf(file));
+            return path.StartsWith(Inside(folder), StringComparison.Ordinal)
+                && !OthersFolders.Any(other => path.StartsWith(Inside(other), StringComparison.OrdinalIgnoreCase));
         }
         catch (Exception error) when (error is ArgumentException or NotSupportedException or PathTooLongException)
         {

@@ -41,12 +41,26 @@ public sealed partial class SaveFiles
             // first: if the disk refuses that, the files stay too.
             if (File.Exists(JournalPath))
                 WriteJournal();
-            string path = Path.Combine(folder, name);
+            string path = Path.GetFullPath(Path.Combine(folder, name)).TrimEnd(Path.DirectorySeparatorChar), aside = path + WipedSuffix;
             if (!Directory.Exists(path))
                 return;
-            Step("delete", path, () => Directory.Delete(path, recursive: true));
+
+            // Cut short, a deletion file by file could leave a copy before a file without the file, which would come back
+            // as a save. So the folder leaves its name in one step first, and what is under the new one is no save.
+            DeleteWiped();
+            Step("move", path, () => Directory.Move(path, aside));
             FlushFolders([folder]);
+            DeleteWiped();
         });
+    }
+
+    /// <summary>Finishes deleting what a wipe moved aside, this one's or one that was cut short.</summary>
+    void DeleteWiped()
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (string wiped in Directory.GetDirectories(folder, "*" + WipedSuffix))
+            Step("delete", wiped, () => Directory.Delete(wiped, recursive: true));
     }
 
     /// <summary>

@@ -15,6 +15,7 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
     const string Suffix = ".json";
     const string PreviousSuffix = ".bak";
     const string DraftSuffix = ".tmp";
+    const string WipedSuffix = ".wiped";
 
     readonly Subject<string> damaged = new(), restored = new(), writeFailed = new();
 
@@ -29,6 +30,11 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
 
     // What the start found damaged before anyone listened; told with the first load, which is when the game can show it.
     readonly List<string> untold = [];
+
+    /// <summary>The folders of other stores inside this one's, whose files are theirs and never this one's.</summary>
+    public IReadOnlyList<string> OthersFolders { get; init; } = [];
+
+    internal string Folder => folder;
 
     /// <summary>Whether the key has a value, even one that only the copy before it still holds.</summary>
     public bool Exists(string file) =>

@@ -22,7 +22,13 @@ public sealed partial class DebugMgr
     static Button ActionBtn(DebugAction entry)
     {
         var button = new Button(entry.getName()).Tall(Theme.CanvasSize.Y / 30).At(Anchor.Left);
-        button.Bind(button.OnClick, entry.act);
+        button.Bind(button.OnClick, () =>
+        {
+            entry.act();
+
+            // The menu lies above the pause card, where a victory's hold can last: what it changes must not wait behind that.
+            App.Current.Data.Commit();
+        });
         return button;
     }
 }
