@@ -8,8 +8,9 @@ scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 mkdir "$scratch/tmp" "$scratch/results"
 
+# Before a build the runner fails and grep finds nothing; the check below says so.
 dotnet test tests -c Release --no-build --list-tests 2>/dev/null |
-  grep -oE '^\s+Tarnix\.Tests\.[A-Za-z0-9_]+' | sed 's/^ *Tarnix\.Tests\.//' | sort -u >"$scratch/classes"
+  grep -oE '^\s+Tarnix\.Tests\.[A-Za-z0-9_]+' | sed 's/^ *Tarnix\.Tests\.//' | sort -u >"$scratch/classes" || true
 [ -s "$scratch/classes" ] || { echo "No test classes were found. Build the tests first." >&2; exit 1; }
 
 run_one() {

@@ -6,7 +6,10 @@ import sys
 
 import pefile
 
-path, version = sys.argv[1], sys.argv[2]
+path = sys.argv[1]
+# Windows takes four numbers: 1.2.3-beta.4 becomes 1.2.3.0.
+numbers = re.match(r"\d+(\.\d+)*", sys.argv[2])[0].split(".")
+version = ".".join((numbers + ["0"] * 4)[:4])
 pe = pefile.PE(path)
 resources = {entry.id: entry for entry in pe.DIRECTORY_ENTRY_RESOURCE.entries} if hasattr(pe, "DIRECTORY_ENTRY_RESOURCE") else {}
 faults = []
@@ -31,7 +34,7 @@ for info in getattr(pe, "FileInfo", [[]])[0]:
     for table in getattr(info, "StringTable", []):
         details.update({key.decode(): value.decode() for key, value in table.entries.items()})
 expected = {"ProductName": "Tarnix", "FileDescription": "Tarnix", "CompanyName": "The Tarnix project",
-            "OriginalFilename": "tarnix.exe", "FileVersion": f"{version}.0"}
+            "OriginalFilename": "tarnix.exe", "FileVersion": version}
 for key, value in expected.items():
     if details.get(key) != value:
         faults.append(f"its {key} is {details.get(key)!r}, not {value!r}")
@@ -41,8 +44,8 @@ if "Tarnix" not in details.get("LegalCopyright", ""):
 manifest = data_of(resources[pefile.RESOURCE_TYPE["RT_MANIFEST"]]).decode("utf-8") \
     if pefile.RESOURCE_TYPE["RT_MANIFEST"] in resources else ""
 identity = re.search(r"<assemblyIdentity\b[^>]*>", manifest)
-if not identity or 'name="org.tarnix.game"' not in identity[0] or f'version="{version}.0"' not in identity[0]:
-    faults.append(f"its manifest names {identity[0] if identity else 'nothing'}, not org.tarnix.game {version}.0")
+if not identity or 'name="org.tarnix.game"' not in identity[0] or f'version="{version}"' not in identity[0]:
+    faults.append(f"its manifest names {identity[0] if identity else 'nothing'}, not org.tarnix.game {version}")
 
 for fault in faults:
     print(f"{path}: {fault}")
