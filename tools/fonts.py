@@ -51,15 +51,19 @@ def letters():
     return "".join(sorted(letter for letter in found if not unicodedata.category(letter).startswith("C")))
 
 
-def license_text(copyright_file):
-    """The license as the font's package states it, after the copyright notice that the fonts carry."""
-    lines = copyright_file.read_text(encoding="utf-8").splitlines() + [""]
-    start = next(i for i, line in enumerate(lines) if line == "License: SIL-1.1" and lines[i + 1].startswith(" ")) + 1
-    end = next(i for i in range(start, len(lines)) if not lines[i].startswith(" "))
-    return "".join("\n" if line == " ." else line[1:] + "\n" for line in lines[start:end])
+def license_text(license_file):
+    """The license of the fonts: the whole file, or, from a Debian package's copyright file, the text of its SIL-1.1
+    paragraph, which follows the copyright notice that the fonts carry."""
+    text = license_file.read_text(encoding="utf-8")
+    lines = text.splitlines() + [""]
+    start = next((i for i, line in enumerate(lines) if line == "License: SIL-1.1" and lines[i + 1].startswith(" ")), None)
+    if start is None:
+        return text
+    end = next(i for i in range(start + 1, len(lines)) if not lines[i].startswith(" "))
+    return "".join("\n" if line == " ." else line[1:] + "\n" for line in lines[start + 1 : end])
 
 
-def main(full_fonts, copyright_file):
+def main(full_fonts, license_file):
     text = letters()
     FONTS.mkdir(parents=True, exist_ok=True)
     for old in FONTS.glob("*.otf"):
@@ -74,7 +78,7 @@ def main(full_fonts, copyright_file):
         notice = notice or TTCollection(collection, lazy=True).fonts[0]["name"].getDebugName(0)
     (FONTS / "OFL.txt").write_text(
         "The fonts in this folder are Noto Sans CJK, cut down to the letters that the game uses.\n"
-        f"{notice}\n\n{license_text(copyright_file)}",
+        f"{notice}\n\n{license_text(license_file)}",
         encoding="utf-8",
     )
     print(f"{len(text)} letters")
