@@ -63,6 +63,22 @@ def license_text(license_file):
     return "".join("\n" if line == " ." else line[1:] + "\n" for line in lines[start + 1 : end])
 
 
+def cut(collection, number, text, target):
+    options = subset.Options()
+    options.parse_opts(OPTIONS)
+    options.font_number = number
+    font = subset.load_font(str(collection), options, dontLoadGlyphNames=True)
+    # The game never sends a variation selector, so the table of variation sequences goes, and with it the glyphs that
+    # only a sequence reaches (some hundreds of Japanese forms). Every letter keeps the glyph of its plain mapping.
+    cmap = font["cmap"]
+    cmap.tables = [table for table in cmap.tables if table.format != 14]
+    subsetter = subset.Subsetter(options)
+    subsetter.populate(text=text)
+    subsetter.subset(font)
+    subset.save_font(font, str(target), options)
+    font.close()
+
+
 def main(full_fonts, license_file):
     text = letters()
     FONTS.mkdir(parents=True, exist_ok=True)
@@ -73,7 +89,7 @@ def main(full_fonts, license_file):
         collection = full_fonts / f"NotoSansCJK-{weight}.ttc"
         for number, region in FACES.items():
             target = FONTS / f"NotoSansCJK{region}-{weight}.otf"
-            subset.main([str(collection), f"--font-number={number}", f"--text={text}", f"--output-file={target}", *OPTIONS])
+            cut(collection, number, text, target)
             print(f"{target.relative_to(ROOT)}: {target.stat().st_size:,} bytes")
         notice = notice or TTCollection(collection, lazy=True).fonts[0]["name"].getDebugName(0)
     (FONTS / "OFL.txt").write_text(
