@@ -51,15 +51,35 @@ def letters():
     return "".join(sorted(letter for letter in found if not unicodedata.category(letter).startswith("C")))
 
 
-def license_text(copyright_file):
-    """The license as the font's package states it, after the copyright notice that the fonts carry."""
-    lines = copyright_file.read_text(encoding="utf-8").splitlines() + [""]
-    start = next(i for i, line in enumerate(lines) if line == "License: SIL-1.1" and lines[i + 1].startswith(" ")) + 1
-    end = next(i for i in range(start, len(lines)) if not lines[i].startswith(" "))
-    return "".join("\n" if line == " ." else line[1:] + "\n" for line in lines[start:end])
+def license_text(license_file):
+    """The license of the fonts: the whole file, or, from a Debian package's copyright file, the text of its SIL-1.1
+    paragraph, which follows the copyright notice that the fonts carry."""
+    text = license_file.read_text(encoding="utf-8")
+    lines = text.splitlines() + [""]
+    start = next((i for i, line in enumerate(lines) if line == "License: SIL-1.1" and lines[i + 1].startswith(" ")), None)
+    if start is None:
+        return text
+    end = next(i for i in range(start + 1, len(lines)) if not lines[i].startswith(" "))
+    return "".join("\n" if line == " ." else line[1:] + "\n" for line in lines[start + 1 : end])
 
 
-def main(full_fonts, copyright_file):
+def cut(collection, number, text, target):
+    options = subset.Options()
+    options.parse_opts(OPTIONS)
+    options.font_number = number
+    font = subset.load_font(str(collection), options, dontLoadGlyphNames=True)
+    # The game never sends a variation selector, so the table of variation sequences goes, and with it the glyphs that
+    # only a sequence reaches (some hundreds of Japanese forms). Every letter keeps the glyph of its plain mapping.
+    cmap = font["cmap"]
+    cmap.tables = [table for table in cmap.tables if table.format != 14]
+    subsetter = subset.Subsetter(options)
+    subsetter.populate(text=text)
+    subsetter.subset(font)
+    subset.save_font(font, str(target), options)
+    font.close()
+
+
+def main(full_fonts, license_file):
     text = letters()
     FONTS.mkdir(parents=True, exist_ok=True)
     for old in FONTS.glob("*.otf"):
@@ -69,12 +89,12 @@ def main(full_fonts, copyright_file):
         collection = full_fonts / f"NotoSansCJK-{weight}.ttc"
         for number, region in FACES.items():
             target = FONTS / f"NotoSansCJK{region}-{weight}.otf"
-            subset.main([str(collection), f"--font-number={number}", f"--text={text}", f"--output-file={target}", *OPTIONS])
+            cut(collection, number, text, target)
             print(f"{target.relative_to(ROOT)}: {target.stat().st_size:,} bytes")
         notice = notice or TTCollection(collection, lazy=True).fonts[0]["name"].getDebugName(0)
     (FONTS / "OFL.txt").write_text(
         "The fonts in this folder are Noto Sans CJK, cut down to the letters that the game uses.\n"
-        f"{notice}\n\n{license_text(copyright_file)}",
+        f"{notice}\n\n{license_text(license_file)}",
         encoding="utf-8",
     )
     print(f"{len(text)} letters")

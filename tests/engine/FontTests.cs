@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnix.Tests;
 
 /// <summary>Text is set in the fonts that ship with the game, whatever fonts the system has.</summary>
@@ -24,18 +26,34 @@ public sealed class FontTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_letter_that_no_shipped_font_has_is_taken_from_the_system_and_logged_once()
+    [Theory]
+    [InlineData(0x0416)] // Ж: no text of the game is Cyrillic, and a system's sans-serif font usually has it
+    [InlineData(0x0378)] // unassigned, so that no font has it
+    public void A_letter_that_no_shipped_font_has_is_taken_from_the_system_or_left_to_the_main_face(int letter)
     {
-        const int Gothic = 0x10331;
+        Assert.DoesNotContain(Fonts.Shipped, face => face.Has(letter));
         foreach (var (lang, bold) in new[] { (LangType.ja, false), (LangType.ja, true), (LangType.ko, false) })
         {
             Theme.ApplyTypography(lang);
-            Fonts.Find(Gothic, bold);
-            Fonts.Find('中', bold);
+            var glyph = Fonts.Find(letter, bold);
+            var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+            var system = SKFontManager.Default.MatchCharacter("sans-serif", style, [Typography.FontLanguage], letter);
+            if (system is null)
+            {
+                // The letter keeps the face of the text's other letters, without a glyph, and the audits name it.
+                var main = Fonts.Shipped.Single(face => face.Language == Typography.FontLanguage && face.Bold == bold);
+                Assert.Same(main.Typeface, glyph.Typeface);
+                Assert.Equal(0, glyph.Id);
+            }
+            else
+            {
+                Assert.DoesNotContain(Fonts.Shipped, face => ReferenceEquals(face.Typeface, glyph.Typeface));
+                Assert.Equal((system.FamilyName, style.Weight), (glyph.Typeface.FamilyName, glyph.Typeface.FontStyle.Weight));
+                Assert.NotEqual(0, glyph.Id);
+            }
         }
 
-        Assert.Single(game.Logged, line => line.StartsWith("[Fonts]", StringComparison.Ordinal));
-        Assert.Contains(game.Logged, line => line.Contains("U+10331", StringComparison.Ordinal));
+        // The log names each such letter once in the process, which may have been before this test.
+        Assert.True(game.Logged.Count(line => line.Contains($"U+{letter:X4}", StringComparison.Ordinal)) <= 1);
     }
 }
