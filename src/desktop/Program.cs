@@ -12,10 +12,10 @@ return CommandLine.Run(args, launch =>
 
         // The display and the game's own files before the data folder, so that a start that cannot show the game, or
         // cannot read it, leaves no folder behind.
-        GameWindow.ConnectDisplay(BuildSettings.ProductName);
+        var display = GameWindow.Display.Connect(BuildSettings.ProductName);
         var game = TarnixApp.Define(launch.Game, assets);
         using var data = new DataFolder(launch.DataFolder);
-        using var host = new WindowHost(BuildSettings.ProductName, Theme.CanvasSize);
+        using var host = new WindowHost(display, Theme.CanvasSize);
         return host.Run(game, assets, data, icon: () => Prop.Icon.Sprite());
     }
     catch (StartupException error)

@@ -5,12 +5,12 @@ using static SDL.SDL3;
 namespace Tarnix.Desktop;
 
 /// <summary>Runs an application in a desktop window. The mouse is the finger, and minimising is going to the background.</summary>
-sealed unsafe class WindowHost(string title, Vector2 canvasSize) : IHost, IDisposable
+sealed unsafe class WindowHost(GameWindow.Display display, Vector2 canvasSize) : IHost, IDisposable
 {
     /// <summary>A gap this long between two frames means that the machine slept.</summary>
     static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(10);
 
-    readonly GameWindow window = new(title, canvasSize);
+    readonly GameWindow window = display.OpenWindow(canvasSize);
     readonly Lazy<SoundDevice?> sound = new(SoundDevice.Open);
     readonly FramePacer pacer = new();
     volatile bool mustQuit;
