@@ -39,7 +39,7 @@ sealed unsafe class GameWindow : IDisposable
             if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
                 SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-                throw new StartupException($"{title} needs a display, and none was found.");
+                throw new StartupException($"{title} needs a display, and none was found.") { Refusal = StartupRefusal.NoDisplay };
 
             // X11 takes plain pixels; going through OpenGL would double the memory for nothing.
             if (SDL_GetCurrentVideoDriver() == "x11")
