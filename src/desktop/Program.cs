@@ -4,9 +4,10 @@ using Tarnix.Desktop;
 WindowsConsole.Attach();
 return CommandLine.Run(args, launch =>
 {
+    AssetFolder? assets = null;
     try
     {
-        var assets = AssetFolder.Locate();
+        assets = AssetFolder.Locate();
         if (launch.Headless)
             return PlayTestCommand.RunHeadless(launch, assets);
 
@@ -21,9 +22,10 @@ return CommandLine.Run(args, launch =>
     catch (StartupException error)
     {
         // Started from a file manager or a launcher, the game has no terminal to say it in.
-        Log.Error(error.Message);
+        var words = Refusals.Of(error, launch.Game.LangOn(WindowHost.SystemLocale), assets);
+        Log.Error(words.Line);
         if (!launch.Headless)
-            GameWindow.ShowRefusal(BuildSettings.ProductName, error.Message);
+            GameWindow.ShowRefusal(BuildSettings.ProductName, words.Box);
         return 1;
     }
 });

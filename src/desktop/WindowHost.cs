@@ -16,7 +16,8 @@ sealed unsafe class WindowHost(GameWindow.Display display, Vector2 canvasSize) :
     volatile bool mustQuit;
     bool isMinimised;
 
-    public string Locale
+    /// <summary>The system's locale, such as "ko-KR". It needs no window, nor even a display.</summary>
+    public static string SystemLocale
     {
         get
         {
@@ -24,6 +25,8 @@ sealed unsafe class WindowHost(GameWindow.Display display, Vector2 canvasSize) :
             return locales is { Count: > 0 } ? $"{PtrToStringUTF8(locales[0].language)}-{PtrToStringUTF8(locales[0].country)}" : "";
         }
     }
+
+    public string Locale => SystemLocale;
 
     public DateTimeOffset Now => DateTimeOffset.Now;
 

@@ -47,6 +47,15 @@ public sealed class CommandLineTests
         Assert.Equal(((int?)passes, (int?)seed), (game.PlayTestPasses, game.Seed));
     }
 
+    [Theory]
+    [InlineData("--lang ko", "ja-JP", LangType.ko)]
+    [InlineData("--lang en", "zh-TW", LangType.en)]
+    [InlineData("", "zh-TW", LangType.zhtw)]
+    [InlineData("", "ja_JP.UTF-8", LangType.ja)]
+    [InlineData("", "fr-FR", LangType.en)]
+    public void The_game_speaks_the_language_of_lang_or_else_the_system_s(string args, string locale, LangType lang) =>
+        Assert.Equal(lang, Run(args).Launch!.Game.LangOn(locale));
+
     [Fact]
     public void The_help_names_this_system_s_default_data_folder()
     {
