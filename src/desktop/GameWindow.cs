@@ -62,13 +62,6 @@ sealed unsafe class GameWindow : IDisposable
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
-    /// <summary>
-    /// Shows why the game cannot start to a player who may have no terminal, a sentence a line, and waits until it is
-    /// closed. It needs no <see cref="Display"/>, and without a display it shows nothing.
-    /// </summary>
-    public static void ShowRefusal(string title, string reason) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, reason.Replace(". ", ".\n"), null);
-
     public Vector2 PixelSize
     {
         get

@@ -25,7 +25,7 @@ return CommandLine.Run(args, launch =>
         var words = Refusals.Of(error, launch.Game.LangOn(WindowHost.SystemLocale), assets);
         Log.Error(words.Line);
         if (!launch.Headless)
-            GameWindow.ShowRefusal(BuildSettings.ProductName, words.Box);
+            RefusalBox.Show(BuildSettings.ProductName, words);
         return 1;
     }
 });

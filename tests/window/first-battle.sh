@@ -33,8 +33,8 @@ await "four battles are fought and saved" logged "saveData:CRNT_MONEY"
 click 198 392 # Flee
 await "flight ends the run" logged "resultType:Flee"
 
-# A second copy, started as from a launcher with no terminal, says why it refuses in a box of its own as well. xdotool
-# does not find the box, whose title is not in the usual encoding; xwininfo and xprop do.
+# A second copy, started as from a launcher with no terminal, says why it refuses in a box of its own as well. The box
+# has the game's title, and is told from the game's window by its type.
 setsid "$GAME" --data-dir "$data" --lang en </dev/null >/dev/null 2>"$data/second" &
 second=$!
 find_box() {
