@@ -17,7 +17,7 @@ static class ResidentMemory
     /// <summary>The resident megabytes at the end, and at their highest.</summary>
     public static double[] Walk()
     {
-        using var window = new GameWindow(BuildSettings.ProductName, Theme.CanvasSize);
+        using var window = GameWindow.Display.Connect(BuildSettings.ProductName).OpenWindow(Theme.CanvasSize);
         var playMusic = AsInAWindow.OpenSound();
         foreach (var tour in ScreenOpening.Tours)
         {

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Numerics;
 
 namespace Tarnix.Desktop;
 
@@ -64,15 +65,25 @@ static class CommandLine
         return exitCode;
     }
 
-    /// <summary>Reads an option's whole number, and says that it takes one when it is given anything else.</summary>
-    public static int? WholeNumber(ArgumentResult result)
+    /// <summary>
+    /// Reads an option's whole number, no smaller than <paramref name="least"/>. Given anything else, it says what the
+    /// option takes, and the whole range of it for a whole number that lies beyond.
+    /// </summary>
+    public static Func<ArgumentResult, int?> WholeNumber(int least = int.MinValue) => result =>
     {
         string value = result.Tokens is [var token] ? token.Value : "";
-        if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
-            return number;
-        result.AddError($"{(result.Parent as OptionResult)?.Option.Name} takes a whole number, not '{value}'.");
+        string? name = (result.Parent as OptionResult)?.Option.Name;
+        bool isWhole = BigInteger.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole);
+        if (isWhole && whole >= least && whole <= int.MaxValue)
+            return (int)whole;
+        if (!isWhole)
+            result.AddError($"{name} takes a whole number, not '{value}'.");
+        else if (whole < least && least > int.MinValue)
+            result.AddError(string.Create(CultureInfo.InvariantCulture, $"{name} must be at least {least}."));
+        else
+            result.AddError(string.Create(CultureInfo.InvariantCulture, $"{name} takes a whole number from {least} to {int.MaxValue}, not '{value}'."));
         return null;
-    }
+    };
 
     static Option<T> Validated<T>(this Option<T> option, Action<OptionResult> validate)
     {

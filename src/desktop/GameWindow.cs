@@ -15,9 +15,44 @@ sealed unsafe class GameWindow : IDisposable
     FrameBuffer? buffer;
     bool showsHand;
 
-    /// <summary>Opens the window on the display that <see cref="ConnectDisplay"/> found.</summary>
-    /// <exception cref="StartupException">The window cannot be opened.</exception>
-    public GameWindow(string title, Vector2 canvasSize)
+    /// <summary>
+    /// The display, connected with the game's hints, which must be given before the window opens. It is the only way to a
+    /// window, so that nothing else, a benchmark say, opens one that the game would not.
+    /// </summary>
+    public sealed class Display
+    {
+        readonly string title;
+
+        Display(string title) => this.title = title;
+
+        /// <exception cref="StartupException">There is no display.</exception>
+        public static Display Connect(string title)
+        {
+            SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+            SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+            SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+            // Under a click-to-focus window manager, a quick click comes through both of X11's input systems and counts twice.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+            // Looking for a Wayland display that is not there prints errors of its own.
+            if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+                throw new StartupException($"{title} needs a display, and none was found.") { Refusal = StartupRefusal.NoDisplay };
+
+            // X11 takes plain pixels; going through OpenGL would double the memory for nothing.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            return new Display(title);
+        }
+
+        /// <summary>Opens the game's window, under the title that the display was connected for.</summary>
+        /// <exception cref="StartupException">The window cannot be opened.</exception>
+        public GameWindow OpenWindow(Vector2 canvasSize) => new(title, canvasSize);
+    }
+
+    GameWindow(string title, Vector2 canvasSize)
     {
         var size = canvasSize * FittingScale(canvasSize);
         window = SDL_CreateWindow(title, (int)size.X, (int)size.Y, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
@@ -26,34 +61,6 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, (int)canvasSize.X, (int)canvasSize.Y);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
-
-    /// <exception cref="StartupException">There is no display.</exception>
-    public static void ConnectDisplay(string title)
-    {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Under a click-to-focus window manager, a quick click comes through both of X11's input systems and counts twice.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-
-        // Looking for a Wayland display that is not there prints errors of its own.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException($"{title} needs a display, and none was found.");
-
-        // X11 takes plain pixels; going through OpenGL would double the memory for nothing.
-        if (SDL_GetCurrentVideoDriver() == "x11")
-            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-    }
-
-    /// <summary>
-    /// Shows why the game cannot start to a player who may have no terminal, a sentence a line, and waits until it is
-    /// closed. It needs no <see cref="ConnectDisplay"/>, and without a display it shows nothing.
-    /// </summary>
-    public static void ShowRefusal(string title, string reason) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, reason.Replace(". ", ".\n"), null);
 
     public Vector2 PixelSize
     {

@@ -13,14 +13,14 @@ static class PlayTestCommand
     {
         Description = $"The most passes that the play-test plays [default: {DefaultPasses}]",
         HelpName = "N",
-        CustomParser = CommandLine.WholeNumber,
+        CustomParser = CommandLine.WholeNumber(least: 1),
     };
 
     static readonly Option<int?> Seed = new("--seed")
     {
         Description = "Fixes the play-test's chances, so that it can be repeated",
         HelpName = "N",
-        CustomParser = CommandLine.WholeNumber,
+        CustomParser = CommandLine.WholeNumber(),
     };
     static readonly Option<bool> Headless = new("--headless") { Description = "Run the play-test at full speed, with no window" };
 
@@ -37,8 +37,6 @@ static class PlayTestCommand
                 result.AddError($"{PlayTest.Name} changes the save it plays on. Give it a folder of its own with {dataDir.Name}.");
             if (!IsGiven(PlayTest) && details.FirstOrDefault(IsGiven) is { } stray)
                 result.AddError($"{stray.Name} only goes with {PlayTest.Name}.");
-            if (result.GetResult(Passes)?.Tokens is [var passes] && int.TryParse(passes.Value, out int count) && count < 1)
-                result.AddError($"{Passes.Name} must be at least 1.");
         });
     }
 

@@ -5,18 +5,19 @@ using static SDL.SDL3;
 namespace Tarnix.Desktop;
 
 /// <summary>Runs an application in a desktop window. The mouse is the finger, and minimising is going to the background.</summary>
-sealed unsafe class WindowHost(string title, Vector2 canvasSize) : IHost, IDisposable
+sealed unsafe class WindowHost(GameWindow.Display display, Vector2 canvasSize) : IHost, IDisposable
 {
     /// <summary>A gap this long between two frames means that the machine slept.</summary>
     static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(10);
 
-    readonly GameWindow window = new(title, canvasSize);
+    readonly GameWindow window = display.OpenWindow(canvasSize);
     readonly Lazy<SoundDevice?> sound = new(SoundDevice.Open);
     readonly FramePacer pacer = new();
     volatile bool mustQuit;
     bool isMinimised;
 
-    public string Locale
+    /// <summary>The system's locale, such as "ko-KR". It needs no window, nor even a display.</summary>
+    public static string SystemLocale
     {
         get
         {
@@ -24,6 +25,8 @@ sealed unsafe class WindowHost(string title, Vector2 canvasSize) : IHost, IDispo
             return locales is { Count: > 0 } ? $"{PtrToStringUTF8(locales[0].language)}-{PtrToStringUTF8(locales[0].country)}" : "";
         }
     }
+
+    public string Locale => SystemLocale;
 
     public DateTimeOffset Now => DateTimeOffset.Now;
 

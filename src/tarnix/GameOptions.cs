@@ -27,4 +27,7 @@ public sealed record GameOptions
 
     /// <summary>Content to play instead of the shipped database.</summary>
     public GameDatabase? Database { get; init; }
+
+    /// <summary>The language that the game speaks on a system of this locale, such as "ko-KR".</summary>
+    public LangType LangOn(string systemLocale) => Lang ?? Languages.OfLocale(systemLocale);
 }

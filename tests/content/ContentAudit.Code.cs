@@ -26,7 +26,7 @@ public sealed partial class ContentAudit
         "UI_MakeAllAsRead", "UI_SelectAgain", "ALART_AdNotReady",
     ];
 
-    /// <summary>Texts whose key reaches formatLang through a variable, with the number of values that they are given there.</summary>
+    /// <summary>Texts whose key reaches a format through a variable, with the number of values that they are given there.</summary>
     static readonly Dictionary<string, int> FormattedElsewhere = new()
     {
         ["UI_GiveDamage"] = 3,
@@ -37,6 +37,10 @@ public sealed partial class ContentAudit
         ["UI_FeatureUnlocked"] = 1,
         ["UI_AdRewardIn"] = 1,
         ["UI_AdEndsIn"] = 1,
+        ["UI_RefusedFolderInUse"] = 1,
+        ["UI_RefusedFolderInUseBox"] = 1,
+        ["UI_RefusedMissingFile"] = 1,
+        ["UI_RefusedUnreadableFile"] = 1,
     };
 
     void CheckCode(IReadOnlyList<SourceFile> sources)

@@ -103,6 +103,8 @@ public sealed class ContentTests : IDisposable
         else
             File.WriteAllText(data.Assets.PathOf(font), content);
 
-        Assert.Contains(data.Assets.PathOf(font), Assert.Throws<StartupException>(() => TarnixApp.Define(game.Options, data.Assets)).Message);
+        var refusal = Assert.Throws<StartupException>(() => TarnixApp.Define(game.Options, data.Assets));
+        Assert.Contains(data.Assets.PathOf(font), refusal.Message);
+        Assert.Equal((content == null ? StartupRefusal.MissingFile : StartupRefusal.UnreadableFile, data.Assets.PathOf(font)), (refusal.Refusal, refusal.Detail));
     }
 }

@@ -11,6 +11,10 @@ public sealed class CommandLineTests
     [InlineData("--play-test --data-dir d --passes abc", "--passes takes a whole number, not 'abc'.")]
     [InlineData("--play-test --data-dir d --seed 1.5", "--seed takes a whole number, not '1.5'.")]
     [InlineData("--play-test --data-dir d --passes 0", "--passes must be at least 1.")]
+    [InlineData("--play-test --data-dir d --passes -99999999999", "--passes must be at least 1.")]
+    [InlineData("--play-test --data-dir d --passes 99999999999", "--passes takes a whole number from 1 to 2147483647, not '99999999999'.")]
+    [InlineData("--play-test --data-dir d --seed 2147483648", "--seed takes a whole number from -2147483648 to 2147483647, not '2147483648'.")]
+    [InlineData("--play-test --data-dir d --seed -2147483649", "--seed takes a whole number from -2147483648 to 2147483647, not '-2147483649'.")]
     [InlineData("--passes 5", "--passes only goes with --play-test.")]
     [InlineData("--time-server ftp://time.example", "--time-server takes an address that starts with http:// or https://, not 'ftp://time.example'.")]
     [InlineData("--time-server time.example", "--time-server takes an address that starts with http:// or https://, not 'time.example'.")]
@@ -33,6 +37,24 @@ public sealed class CommandLineTests
         Assert.Equal((0, ""), (exitCode, output));
         Assert.Equal(("https://time.example/base", 12, -3, "d"), (launch!.Game.TimeServerUrl, launch.Game.PlayTestPasses, launch.Game.Seed, launch.DataFolder));
     }
+
+    [Theory]
+    [InlineData("--passes 2147483647 --seed -2147483648", int.MaxValue, int.MinValue)]
+    [InlineData("--passes 1 --seed 2147483647", 1, int.MaxValue)]
+    public void The_ends_of_a_range_are_taken(string args, int passes, int seed)
+    {
+        var game = Run("--play-test --data-dir d " + args).Launch!.Game;
+        Assert.Equal(((int?)passes, (int?)seed), (game.PlayTestPasses, game.Seed));
+    }
+
+    [Theory]
+    [InlineData("--lang ko", "ja-JP", LangType.ko)]
+    [InlineData("--lang en", "zh-TW", LangType.en)]
+    [InlineData("", "zh-TW", LangType.zhtw)]
+    [InlineData("", "ja_JP.UTF-8", LangType.ja)]
+    [InlineData("", "fr-FR", LangType.en)]
+    public void The_game_speaks_the_language_of_lang_or_else_the_system_s(string args, string locale, LangType lang) =>
+        Assert.Equal(lang, Run(args).Launch!.Game.LangOn(locale));
 
     [Fact]
     public void The_help_names_this_system_s_default_data_folder()

@@ -48,6 +48,20 @@ public sealed class RichTextTests : IDisposable
     public void Centred_lines_are_evened_out_and_end_with_their_clauses_where_they_can(string text, float width, string lines) =>
         Assert.Equal(lines.Split('|'), Fit("<mspace=1em>" + text, width, Anchor.Center).Lines);
 
+    [Fact]
+    public void Text_without_a_label_is_evened_out_set_from_the_left_and_painted_from_its_corner()
+    {
+        var text = FittedText.Wrapped("<mspace=1em>aa bb cc dd", 10, 90, Color.White);
+        Assert.Equal(["aa bb", "cc dd"], text.Lines);
+        Assert.Equal(new Rect(0, 0, 50, 25), text.TextBounds);
+
+        using var buffer = new FrameBuffer(120, 30);
+        buffer.Paint(painter => painter.Write(FittedText.Wrapped("HH", 20, 100, Color.White), new Vector2(60, 0)));
+        var inked = buffer.ReadPixels().Chunk(4).Select((pixel, i) => (X: i % 120, Ink: pixel[1])).Where(pixel => pixel.Ink > 0).ToList();
+        Assert.NotEmpty(inked);
+        Assert.All(inked, pixel => Assert.InRange(pixel.X, 60, 119));
+    }
+
     [Theory]
     [InlineData("<size=20>a</size>a", 30)]
     [InlineData("<size=20><size=50%>a</size>a</size>a", 35)]

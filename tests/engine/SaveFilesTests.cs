@@ -138,7 +138,9 @@ public sealed class SaveFilesTests : IDisposable
     [Fact]
     public void A_second_copy_is_refused_the_folder_until_the_first_has_ended()
     {
-        Assert.Contains("Another copy", Assert.Throws<StartupException>(() => new DataFolder(app.DataDir)).Message);
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(app.DataDir));
+        Assert.Contains("Another copy", refusal.Message);
+        Assert.Equal((StartupRefusal.FolderInUse, Path.GetFullPath(app.DataDir)), (refusal.Refusal, refusal.Detail));
         app.Host.Dispose();
         new DataFolder(app.DataDir).Dispose();
     }

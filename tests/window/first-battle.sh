@@ -33,9 +33,9 @@ await "four battles are fought and saved" logged "saveData:CRNT_MONEY"
 click 198 392 # Flee
 await "flight ends the run" logged "resultType:Flee"
 
-# A second copy, started as from a launcher with no terminal, says why it refuses in a box of its own as well. xdotool
-# does not find the box, whose title is not in the usual encoding; xwininfo and xprop do.
-setsid "$GAME" --data-dir "$data" </dev/null >/dev/null 2>"$data/second" &
+# A second copy, started as from a launcher with no terminal, says why it refuses in a box of its own as well. The box
+# has the game's title, and is told from the game's window by its type.
+setsid "$GAME" --data-dir "$data" --lang en </dev/null >/dev/null 2>"$data/second" &
 second=$!
 find_box() {
   local id
@@ -56,10 +56,19 @@ wait $second && fail "a second copy started on the same data folder"
 echo "ok: a second copy shows why it refuses"
 
 # With no display, the game refuses before it claims its data folder, here the one by default.
-! env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_DATA_HOME HOME="$data/home" "$GAME" 2>"$data/no-display" || fail "the game started without a display"
+! env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_DATA_HOME HOME="$data/home" "$GAME" --lang en 2>"$data/no-display" || fail "the game started without a display"
 grep -q "needs a display" "$data/no-display" || fail "with no display the game did not say why it refused"
 [ ! -e "$data/home" ] || fail "a start with no display left $(find "$data/home" -type f)"
 echo "ok: a start with no display leaves no data folder"
+
+# A refusal is in the system's language, unless --lang names another.
+refused_in() {
+  ! env -u DISPLAY -u WAYLAND_DISPLAY -u LANGUAGE -u LC_ALL -u LC_MESSAGES LANG=ja_JP.UTF-8 "$GAME" --data-dir "$data/home" "${@:2}" 2>"$data/no-display" || fail "the game started without a display"
+  grep -q "$1" "$data/no-display" || fail "with no display and ${*:2} the game said: $(cat "$data/no-display")"
+}
+refused_in "画面が見つかりませんでした"
+refused_in "화면을 찾을 수 없습니다" --lang ko
+echo "ok: a refusal is in the player's language"
 
 rm "$data/savedata/PLAYER_LIST.json"
 kill -TERM $game

@@ -63,6 +63,9 @@ public sealed class FrameBuffer : IDisposable
             .DrawSprite(sprite, new Rect(Vector2.Zero, sprite.Size), new Rect(Vector2.Zero, Size), SpriteStyle.Plain);
     }
 
+    /// <summary>Paints outside any scene, in pixels, as an application does before it has one.</summary>
+    public void Paint(Action<Painter> paint) => paint(new Painter(surface.Canvas, 1, Matrix3x2.Identity, 1));
+
     /// <summary>A copy of the pixels, row by row.</summary>
     public byte[] ReadPixels()
     {

@@ -49,6 +49,10 @@ public sealed class Painter
         canvas.DrawRoundRect(rect.Inflate(-width / 2).ToSkia(), radius, radius, Brush);
     }
 
+    /// <summary>Paints text that no label holds, its room's corner at <paramref name="corner"/>.</summary>
+    public void Write(FittedText text, Vector2 corner) =>
+        text.Paint(new Painter(canvas, pixelsPerUnit, Matrix3x2.CreateTranslation(corner) * matrix, opacity), revealed: 1);
+
     internal void FillAround(Rect rect, Rect hole, float radius, Color color)
     {
         UseNodeUnits();

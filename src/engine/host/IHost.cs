@@ -28,5 +28,32 @@ public interface IHost
     void ReportError(Exception error);
 }
 
-/// <summary>The application cannot run; the message is written for the user.</summary>
-public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause);
+/// <summary>Why the application cannot run, as far as it tells the user what to do about it.</summary>
+public enum StartupRefusal
+{
+    /// <summary>One that only its message explains.</summary>
+    Other,
+
+    /// <summary>Another copy of the application holds the data folder, which is the detail.</summary>
+    FolderInUse,
+
+    NoDisplay,
+
+    /// <summary>A file that ships with the application, the detail, is not there.</summary>
+    MissingFile,
+
+    /// <summary>A file that ships with the application, the detail, is there but cannot be read.</summary>
+    UnreadableFile,
+}
+
+/// <summary>
+/// The application cannot run. The message is written for the user, in English; the refusal and its detail let a host
+/// say it in the user's own language.
+/// </summary>
+public sealed class StartupException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    public StartupRefusal Refusal { get; init; }
+
+    /// <summary>What the refusal names, such as a folder or a file; empty when it names nothing.</summary>
+    public string Detail { get; init; } = "";
+}

@@ -25,7 +25,11 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(lockFile))
         {
-            throw new StartupException($"Another copy of the game is already using {Root}. Close it first, or choose another folder with --data-dir.");
+            throw new StartupException($"Another copy of the game is already using {Root}. Close it first, or choose another folder with --data-dir.")
+            {
+                Refusal = StartupRefusal.FolderInUse,
+                Detail = Root,
+            };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

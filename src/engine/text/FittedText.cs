@@ -17,7 +17,8 @@ public sealed class FittedText : IDisposable
     readonly float shrink = 1;
     SKImage? snapshot;
 
-    internal FittedText(TextBlock block, Vector2 room, bool wrap, Anchor anchor, Color color, Color? outline)
+    /// <param name="balance">Makes the lines as even as they can be; centred text always is.</param>
+    internal FittedText(TextBlock block, Vector2 room, bool wrap, Anchor anchor, Color color, Color? outline, bool balance = false)
     {
         (this.block, Room, lineAlign, this.color, this.outline) = (block, room, anchor.X, color, outline);
         broken = block.Break(wrap ? room.X : float.PositiveInfinity);
@@ -28,12 +29,19 @@ public sealed class FittedText : IDisposable
                 broken = block.Break(room.X / shrink);
         }
 
-        if (wrap && anchor.X == Align.Center)
+        if (wrap && (balance || anchor.X == Align.Center))
             broken = block.Balance(broken, room.X / shrink);
 
         var size = broken.Size * shrink;
         TextBounds = new Rect(new Vector2(anchor.X.Lead(room.X - size.X), anchor.Y.Lead(room.Y - size.Y)), size);
     }
+
+    /// <summary>
+    /// Plain text without a label, as an application shows it before it has a scene: broken into even lines no wider than
+    /// <paramref name="width"/>, and made smaller only if a word is wider than that.
+    /// </summary>
+    public static FittedText Wrapped(string text, float fontSize, float width, Color color) =>
+        new(new TextBlock(text, fontSize, bold: false), new Vector2(width, float.PositiveInfinity), wrap: true, Anchor.TopLeft, color, outline: null, balance: true);
 
     /// <summary>The lines' rectangle within the label.</summary>
     public Rect TextBounds { get; }

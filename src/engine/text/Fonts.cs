@@ -73,8 +73,9 @@ static class Fonts
     {
         string path = assets.PathOf(file);
         if (!File.Exists(path))
-            throw new StartupException($"The font {path} is missing.");
-        var face = SKTypeface.FromFile(path) ?? throw new StartupException($"The font {path} cannot be read.");
+            throw new StartupException($"The font {path} is missing.") { Refusal = StartupRefusal.MissingFile, Detail = path };
+        var face = SKTypeface.FromFile(path)
+            ?? throw new StartupException($"The font {path} cannot be read.") { Refusal = StartupRefusal.UnreadableFile, Detail = path };
         return new ShippedFace(file, language, bold, face);
     }
 

@@ -4,7 +4,7 @@ public sealed class TitleScene(GameOptions options, GameDatabase database) : Sce
 {
     protected override void Build()
     {
-        var lang = options.Lang ?? Languages.OfLocale(App.Current.Host.Locale);
+        var lang = options.LangOn(App.Current.Host.Locale);
         Theme.ApplyTypography(lang);
         Add(new TitleMgr(key => database.Text(key, lang)));
     }
