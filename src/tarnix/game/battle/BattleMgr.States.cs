@@ -105,7 +105,8 @@ public sealed partial class BattleMgr
 
     IEnumerable<Wait> DngnEnd()
     {
-        // However this routine ends, by its last step, a fault or a stop, a victory's hold ends with it.
+        // However this routine ends, by its last step, a fault or a stop, a victory's hold ends with it, and so in the
+        // frame of the result's saves.
         try
         {
             isDecided = true;
@@ -113,7 +114,6 @@ public sealed partial class BattleMgr
             yield return Wait.Seconds(1);
             partyHealHPAll();
             Dngn.showResult();
-            releaseSaves();
             btlPnl.resume();
             btlPnl.closePnl();
         }

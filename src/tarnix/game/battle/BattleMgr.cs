@@ -32,7 +32,8 @@ public sealed partial class BattleMgr : SingletonBase<BattleMgr>
     // From the moment the run's outcome is known, flight can no longer change it.
     bool isDecided = true;
 
-    // Keeps the frames' saves back from a boss victory to the run's result.
+    // Keeps the frames' saves back from a boss victory to the run's result. The run's end lets it go however it ends,
+    // the manager's destruction included, since that stops its routines.
     IDisposable? heldSaves;
 
     public bool IsFast => fastModeFlag;
@@ -116,12 +117,6 @@ public sealed partial class BattleMgr : SingletonBase<BattleMgr>
     public void debugEnemyDebuff(ActType type) => crntEnemy.ForEach(ea => ea.addBuff(type, BuffAttr.Threshold));
 
     protected override void OnStart() => setFastMode(SaveMgr.Inst.loadData(SaveKey.FastMode, false), withSave: false);
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Own(Disposable.Create(releaseSaves));
-    }
 
     void releaseSaves()
     {
