@@ -96,23 +96,7 @@ public sealed class SaveFilesTests : IDisposable
             files.Save("gold", "gold", 2, Number);
             files.Save("silver", "silver", 2, Number);
             files.Delete("copper");
-            changes = 0;
-            SaveFiles.BeforeEachChange = _ =>
-            {
-                if (++changes == crashBefore)
-                    throw new Crash();
-            };
-            try
-            {
-                files.Commit();
-            }
-            catch (Crash)
-            {
-            }
-            finally
-            {
-                SaveFiles.BeforeEachChange = null;
-            }
+            changes = CrashBefore(crashBefore, files.Commit);
 
             var restarted = new SaveFiles(folder);
             restarted.FinishInterrupted();
@@ -270,18 +254,12 @@ public sealed class SaveFilesTests : IDisposable
                 files.Commit();
             }
 
-            changes = 0;
-            var crash = Record.Exception(() => WithEachChange(change =>
+            // A deletion of a folder can be cut off between its files.
+            changes = CrashBefore(crashBefore, () => files.DeleteFolder("saves/"), change =>
             {
-                if (++changes != crashBefore)
-                    return;
-
-                // A deletion of a folder can be cut off between its files.
                 if (change.StartsWith("delete ", StringComparison.Ordinal))
                     Directory.GetFiles(Path.Combine(folder, change["delete ".Length..]), "gold.json").ToList().ForEach(File.Delete);
-                throw new Crash();
-            }, () => files.DeleteFolder("saves/")));
-            Assert.True(crash is Crash || changes < crashBefore);
+            });
 
             var restarted = new SaveFiles(folder);
             using var told = restarted.OnRestored.Merge(restarted.OnDamaged).Subscribe(key => Assert.Fail($"{key} was told of after a wipe."));
@@ -333,6 +311,30 @@ public sealed class SaveFilesTests : IDisposable
         {
             SaveFiles.BeforeEachChange = null;
         }
+    }
+
+    /// <summary>
+    /// Does something as a crash just before its change number <paramref name="crashBefore"/> would leave it, after
+    /// <paramref name="atTheCrash"/> has seen that change, and returns how many changes it came to.
+    /// </summary>
+    static int CrashBefore(int crashBefore, Action act, Action<string>? atTheCrash = null)
+    {
+        int changes = 0;
+        try
+        {
+            WithEachChange(change =>
+            {
+                if (++changes != crashBefore)
+                    return;
+                atTheCrash?.Invoke(change);
+                throw new Crash();
+            }, act);
+        }
+        catch (Crash)
+        {
+        }
+
+        return changes;
     }
 
     /// <summary>A hook under which the disk refuses the changes that <paramref name="refuses"/> picks.</summary>
