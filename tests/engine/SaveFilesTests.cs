@@ -267,11 +267,45 @@ public sealed class SaveFilesTests : IDisposable
             var left = coins.Where(restarted.Exists).ToList();
             Assert.True(left.Count is 0 or 3, $"A crash before change {crashBefore} left {string.Join(", ", left)}.");
             Assert.All(left, coin => Assert.Equal(2, restarted.Load(coin, "COIN", Default, Number)));
-            Assert.Equal([], Directory.GetDirectories(folder, "*.wiped"));
+            Assert.Equal([], Directory.GetDirectories(folder, "saves.wiped*"));
             outcomes.Add(left.Count == 0);
         }
 
         Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void A_wipe_is_done_once_the_saves_leave_their_name_and_a_start_deletes_its_leftovers_and_nothing_of_the_players()
+    {
+        string folder = Elsewhere, photo = Path.Combine(folder, "holiday.wiped", "photo.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(photo)!);
+        File.WriteAllText(photo, "the sea");
+        var files = new SaveFiles(folder);
+        List<string> failed = [];
+        using var listening = files.OnWriteFailed.Subscribe(failed.Add);
+
+        // As a file held open keeps its folder on Windows: the second wipe finds the first one's leftover still there.
+        WithEachChange(Refusing(change => change.StartsWith("delete saves.wiped", StringComparison.Ordinal), "A file in it is open."), () =>
+        {
+            foreach (int value in new[] { 1, 2 })
+            {
+                files.Save("saves/gold", "GOLD", value, Number);
+                files.Save("saves/silver", "SILVER", value, Number);
+                files.Commit();
+                files.DeleteFolder("saves/");
+                Assert.Equal((false, false), (files.Exists("saves/gold"), files.Exists("saves/silver")));
+            }
+        });
+
+        Assert.Equal([], failed);
+        Assert.Equal(["holiday.wiped", "saves.wiped", "saves.wiped2"], Directory.GetDirectories(folder).Select(Path.GetFileName).Order());
+        Assert.Contains(app.Logged, line => line.Contains("saves.wiped2 cannot be deleted", StringComparison.Ordinal));
+
+        var restarted = new SaveFiles(folder);
+        restarted.FinishInterrupted();
+        Assert.Equal(["holiday.wiped"], Directory.GetDirectories(folder).Select(Path.GetFileName));
+        Assert.Equal("the sea", File.ReadAllText(photo));
+        Assert.Equal((false, false), (restarted.Exists("saves/gold"), restarted.Exists("saves/silver")));
     }
 
     [Fact]

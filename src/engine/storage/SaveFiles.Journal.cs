@@ -23,7 +23,7 @@ public sealed partial class SaveFiles
     /// <summary>Writes what a commit that was cut off left undone. Only the copy of the application that holds the folder may.</summary>
     public void FinishInterrupted()
     {
-        Change(folder, DeleteWiped);
+        DeleteWiped();
         if (!File.Exists(JournalPath))
             return;
         List<(string File, Entry Entry)> entries;

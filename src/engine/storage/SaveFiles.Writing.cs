@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -35,32 +36,72 @@ public sealed partial class SaveFiles
         Commit();
         foreach (string file in unwritten.Keys.Where(file => file.StartsWith(name, StringComparison.Ordinal)).ToList())
             unwritten.Remove(file);
+        bool moved = false;
         Change(name, () =>
         {
             // A journal left by a refused write must not bring the deleted files back at the next start. It is rewritten
             // first: if the disk refuses that, the files stay too.
             if (File.Exists(JournalPath))
                 WriteJournal();
-            string path = Path.GetFullPath(Path.Combine(folder, name)).TrimEnd(Path.DirectorySeparatorChar), aside = path + WipedSuffix;
+            string path = Path.GetFullPath(Path.Combine(folder, name)).TrimEnd(Path.DirectorySeparatorChar), aside = FreeWipedPath();
             if (!Directory.Exists(path))
                 return;
 
             // Cut short, a deletion file by file could leave a copy before a file without the file, which would come back
             // as a save. So the folder leaves its name in one step first, and what is under the new one is no save.
-            DeleteWiped();
             Step("move", path, () => Directory.Move(path, aside));
-            FlushFolders([folder]);
-            DeleteWiped();
+            moved = true;
         });
+
+        // Once the saves have left their name the wipe is done: what is left of them is only deleted.
+        if (!moved)
+            return;
+        FlushFolders([folder]);
+        DeleteWiped();
     }
 
-    /// <summary>Finishes deleting what a wipe moved aside, this one's or one that was cut short.</summary>
+    /// <summary>
+    /// Deletes what wipes moved aside, this one's or any that was cut short or refused before, and nothing else: only
+    /// the store's own names. What cannot be deleted is logged, and left for the next start.
+    /// </summary>
     void DeleteWiped()
     {
-        if (!Directory.Exists(folder))
-            return;
-        foreach (string wiped in Directory.GetDirectories(folder, "*" + WipedSuffix))
-            Step("delete", wiped, () => Directory.Delete(wiped, recursive: true));
+        try
+        {
+            if (!Directory.Exists(folder))
+                return;
+            foreach (string wiped in Directory.GetDirectories(folder, WipedName + "*").Where(IsWiped))
+            {
+                try
+                {
+                    Step("delete", wiped, () => Directory.Delete(wiped, recursive: true));
+                }
+                catch (Exception error) when (IsDiskFault(error))
+                {
+                    Log.Error($"{wiped} cannot be deleted: {error.Message} It holds no saves, and the next start deletes it.");
+                }
+            }
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Log.Error($"{folder} cannot be looked through for what a wipe left: {error.Message}");
+        }
+    }
+
+    /// <summary>The first of the names <c>saves.wiped</c>, <c>saves.wiped2</c> and so on that nothing has, as a leftover that cannot be deleted may.</summary>
+    string FreeWipedPath()
+    {
+        string path = Path.Combine(folder, WipedName);
+        for (int number = 2; Directory.Exists(path) || File.Exists(path); number++)
+            path = Path.Combine(folder, WipedName + number.ToString(CultureInfo.InvariantCulture));
+        return path;
+    }
+
+    static bool IsWiped(string path)
+    {
+        string name = Path.GetFileName(path);
+        return name == WipedName || (name.StartsWith(WipedName, StringComparison.Ordinal) && int.TryParse(name.AsSpan(WipedName.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+            && number >= 2 && name == WipedName + number.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>
@@ -171,7 +212,7 @@ public sealed partial class SaveFiles
     {
         using var stream = File.Create(path);
         stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        DiskFlush.File(stream);
     }
 
     /// <summary>What a file is to become: its whole text, or null for none.</summary>

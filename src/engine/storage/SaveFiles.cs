@@ -15,7 +15,8 @@ public sealed partial class SaveFiles(string folder, bool keepsPrevious = true)
     const string Suffix = ".json";
     const string PreviousSuffix = ".bak";
     const string DraftSuffix = ".tmp";
-    const string WipedSuffix = ".wiped";
+    // Where a wipe moves a folder of files before it deletes them.
+    const string WipedName = "saves.wiped";
 
     readonly Subject<string> damaged = new(), restored = new(), writeFailed = new();
 
