@@ -69,13 +69,14 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["first"], trace);
     }
 
-    public static TheoryData<string> Endings => ["its last step", "a stop at its wait", "a stop in its own step", "a fault", "its node hidden", "its node destroyed"];
+    public static TheoryData<string> Endings =>
+        ["its last step", "a stop at its wait", "a stop in its own step", "a fault", "its node hidden", "its node destroyed", "its hidden node destroyed"];
 
     [Theory]
     [MemberData(nameof(Endings))]
     public void A_routine_that_ends_runs_the_cleanup_of_every_step_it_was_in_the_innermost_first(string ending)
     {
-        var node = app.Add(new Node());
+        var node = app.Add(new Node { Active = ending != "its hidden node destroyed" });
         IEnumerable<Wait> Inner()
         {
             try
@@ -90,6 +91,7 @@ public sealed class RoutineTests : IDisposable
                 }
 
                 yield return Wait.Seconds(10);
+                trace.Add("waited");
             }
             finally
             {
@@ -113,15 +115,70 @@ public sealed class RoutineTests : IDisposable
             case "its node hidden":
                 node.Active = false;
                 break;
-            case "its node destroyed":
+            case "its node destroyed" or "its hidden node destroyed":
                 node.Destroy();
                 break;
         }
 
         Assert.Equal(ending is "its last step" ? [] : ["inner", "outer"], trace.Except(["rest of the step"]));
         app.Host.Run(11);
-        Assert.Equal(ending is "a stop in its own step" ? ["rest of the step", "inner", "outer"] : ["inner", "outer"], trace);
+        Assert.Equal(ending switch
+        {
+            "its last step" => ["waited", "inner", "outer"],
+            "a stop in its own step" => ["rest of the step", "inner", "outer"],
+            _ => ["inner", "outer"],
+        }, trace);
         Assert.Equal(ending is "a fault", fault?.InnerException is InvalidDataException);
+    }
+
+    /// <param name="ending">How the node's routines are stopped.</param>
+    /// <param name="cleanup">What each routine's cleanup does.</param>
+    /// <param name="expected">What happens, in order.</param>
+    [Theory]
+    [InlineData("a stop", "starts a fade", "first ends|first's fade begins|second ends|second's fade begins|first's fade goes on|second's fade goes on")]
+    [InlineData("a stop", "stops the node's routines", "first ends|second ends")]
+    [InlineData("its node hidden", "starts a fade", "first ends|first's fade begins|second ends|second's fade begins|disabled|first's fade goes on|second's fade goes on")]
+    [InlineData("its node hidden", "stops the node's routines", "first ends|second ends|disabled")]
+    [InlineData("its node destroyed", "starts a fade", "first ends|first's fade begins|second ends|second's fade begins|disabled")]
+    [InlineData("its node destroyed", "stops the node's routines", "first ends|second ends|disabled")]
+    [InlineData("its node hidden, then destroyed", "starts a fade", "first ends|first's fade begins|second ends|second's fade begins|disabled")]
+    [InlineData("its hidden node destroyed", "starts a fade", "first ends|second ends")]
+    [InlineData("its hidden node destroyed", "stops the node's routines", "first ends|second ends")]
+    public void Every_routine_of_a_node_ends_once_even_where_a_cleanup_starts_or_stops_routines(string ending, string cleanup, string expected)
+    {
+        var node = app.Add(new Disabling(trace) { Active = ending != "its hidden node destroyed" });
+        IEnumerable<Wait> Busy(string name)
+        {
+            try
+            {
+                yield return Wait.Seconds(10);
+                trace.Add(name + " goes on");
+            }
+            finally
+            {
+                trace.Add(name + " ends");
+                if (cleanup == "starts a fade")
+                    node.StartRoutine(Steps(Wait.Frame, name + "'s fade begins", name + "'s fade goes on"));
+                else
+                    node.StopAllRoutines();
+            }
+        }
+
+        node.StartRoutine(Busy("first"));
+        node.StartRoutine(Busy("second"));
+        var fault = Record.Exception(() =>
+        {
+            if (ending == "a stop")
+                node.StopAllRoutines();
+            if (ending.StartsWith("its node hidden", StringComparison.Ordinal))
+                node.Active = false;
+            if (ending.EndsWith("destroyed", StringComparison.Ordinal))
+                node.Destroy();
+            app.Host.Run(11);
+        });
+
+        Assert.Null(fault);
+        Assert.Equal(expected.Split('|'), trace);
     }
 
     [Fact]
@@ -156,6 +213,11 @@ public sealed class RoutineTests : IDisposable
         Rand.Shuffle(Enumerable.Range(0, 9));
         _ = Rand.Decorative;
         Assert.Equal(0x6e789e / (float)0xffffff, Rand.Value);
+    }
+
+    sealed class Disabling(List<string> trace) : Node
+    {
+        protected override void OnDisable() => trace.Add("disabled");
     }
 
     IEnumerable<Wait> Steps(Wait wait, string before, string after)

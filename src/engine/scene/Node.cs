@@ -91,9 +91,15 @@ public partial class Node : IEnumerable<Node>
             return;
         Active = false;
         Parent?.children.Remove(this);
-        foreach (var node in Subtree())
-        {
+        var subtree = Subtree().ToList();
+        foreach (var node in subtree)
             node.IsDestroyed = true;
+
+        // Hiding stopped what was running where the node was shown; a node that was hidden already may have started
+        // routines since, and a cleanup may have started more.
+        foreach (var node in subtree)
+        {
+            node.StopAllRoutines();
             node.owned?.ForEach(resource => resource.Dispose());
         }
     }

@@ -1,8 +1,11 @@
 namespace Tarnix.Engine;
 
 /// <summary>
-/// A running timed routine. However it ends (its last step, a step that throws, a stop, its node hidden or destroyed),
-/// the <c>finally</c> blocks and <c>using</c> declarations of its steps run as it ends.
+/// A running timed routine. It ends with its last step, a step that throws, a stop, its node hidden while it runs, or its
+/// node destroyed, shown or hidden. Then the <c>finally</c> blocks and <c>using</c> declarations of the steps that it was
+/// in run once, the innermost first: at once, or for a stop from inside its own step, as soon as that step has finished.
+/// A fault in one is reported and the others still run; one may start and stop routines. A routine started on a
+/// destroyed node never steps. Only a process that is killed ends one without its cleanup.
 /// </summary>
 public sealed class Routine
 {

@@ -14,6 +14,14 @@ sealed class Scheduler(App app)
     public Routine Start(Node owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps);
+
+        // Nothing of a destroyed node steps again, not even what its own cleanup starts.
+        if (owner.IsDestroyed)
+        {
+            routine.Stop();
+            return routine;
+        }
+
         owner.HasStartedRoutines = true;
         routines.Add(routine);
         routine.Resume();
@@ -22,9 +30,11 @@ sealed class Scheduler(App app)
 
     public void StopRoutines(Node owner)
     {
-        foreach (var routine in routines)
+        // A routine's cleanup may start routines or stop them, so the list is not walked while those run. One that a
+        // cleanup has stopped already is not stopped again.
+        foreach (var routine in routines.FindAll(routine => routine.Owner == owner))
         {
-            if (routine.Owner == owner)
+            if (routine.IsRunning)
                 routine.Stop();
         }
     }

@@ -32,8 +32,9 @@ public sealed partial class BattleMgr : SingletonBase<BattleMgr>
     // From the moment the run's outcome is known, flight can no longer change it.
     bool isDecided = true;
 
-    // Keeps the frames' saves back from a boss victory to the run's result. The run's end lets it go however it ends,
-    // the manager's destruction included, since that stops its routines.
+    // Keeps the frames' saves back from a boss victory to the run's result. The run's end lets it go in a finally, which
+    // runs however that routine ends: its last step, a fault, a stop or a new state, the manager hidden or destroyed. A
+    // fault before the run's end starts lets it go too. A pause only keeps it longer; a kill loses the victory whole.
     IDisposable? heldSaves;
 
     public bool IsFast => fastModeFlag;
