@@ -63,6 +63,18 @@ public sealed class RichTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ab/cd/ef", 45, "ab/|cd/|ef")]
+    [InlineData("C:\\ab\\cd", 45, "C:\\|ab\\|cd")]
+    [InlineData("using /ab/cdefgh/ij.", 60, "using|/ab/|cdefgh|/ij.")]
+    [InlineData("abcdefgh", 35, "abc|def|gh")]
+    public void Text_without_a_label_splits_a_word_wider_than_a_line_after_its_separators_or_anywhere_and_keeps_its_size(string text, float width, string lines)
+    {
+        var wrapped = FittedText.Wrapped("<mspace=1em>" + text, 10, width, Color.White);
+        Assert.Equal(lines.Split('|'), wrapped.Lines);
+        Assert.Equal((10f, false), (wrapped.SmallestSize, wrapped.Overflows));
+    }
+
+    [Theory]
     [InlineData("<size=20>a</size>a", 30)]
     [InlineData("<size=20><size=50%>a</size>a</size>a", 35)]
     [InlineData("a<pos=60>a", 70)]

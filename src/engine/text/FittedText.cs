@@ -15,12 +15,14 @@ public sealed class FittedText : IDisposable
     readonly Color color;
     readonly Color? outline;
     readonly float shrink = 1;
+    readonly bool splitsWords;
     SKImage? snapshot;
 
     /// <param name="balance">Makes the lines as even as they can be; centred text always is.</param>
-    internal FittedText(TextBlock block, Vector2 room, bool wrap, Anchor anchor, Color color, Color? outline, bool balance = false)
+    /// <param name="splitsWords">Splits a word that is wider than a line rather than making the letters smaller.</param>
+    internal FittedText(TextBlock block, Vector2 room, bool wrap, Anchor anchor, Color color, Color? outline, bool balance = false, bool splitsWords = false)
     {
-        (this.block, Room, lineAlign, this.color, this.outline) = (block, room, anchor.X, color, outline);
+        (this.block, Room, lineAlign, this.color, this.outline, this.splitsWords) = (block, room, anchor.X, color, outline, splitsWords);
         broken = block.Break(wrap ? room.X : float.PositiveInfinity);
         while (Overflows && block.FontSize * shrink > SmallestFontSize)
         {
@@ -38,16 +40,17 @@ public sealed class FittedText : IDisposable
 
     /// <summary>
     /// Plain text without a label, as an application shows it before it has a scene: broken into even lines no wider than
-    /// <paramref name="width"/>, and made smaller only if a word is wider than that.
+    /// <paramref name="width"/>, at its size. A word that is wider than that, such as a long path, is split across lines,
+    /// after its separators where it can be.
     /// </summary>
     public static FittedText Wrapped(string text, float fontSize, float width, Color color) =>
-        new(new TextBlock(text, fontSize, bold: false), new Vector2(width, float.PositiveInfinity), wrap: true, Anchor.TopLeft, color, outline: null, balance: true);
+        new(new TextBlock(text, fontSize, bold: false), new Vector2(width, float.PositiveInfinity), wrap: true, Anchor.TopLeft, color, outline: null, balance: true, splitsWords: true);
 
     /// <summary>The lines' rectangle within the label.</summary>
     public Rect TextBounds { get; }
 
     /// <summary>Whether the text is too large for its room even now.</summary>
-    public bool Overflows => broken.SplitsWord || broken.Size.X * shrink > Room.X + 0.05f || broken.Size.Y * shrink > Room.Y + 0.05f;
+    public bool Overflows => (broken.SplitsWord && !splitsWords) || broken.Size.X * shrink > Room.X + 0.05f || broken.Size.Y * shrink > Room.Y + 0.05f;
 
     /// <summary>The size of the smallest letter, after shrinking.</summary>
     public float SmallestSize => shrink * Letters.Select(letter => letter.Style.Size).DefaultIfEmpty(block.FontSize).Min();

@@ -55,7 +55,7 @@ sealed class TextBlock
                 if (x > maxWidth + 0.01f && end > start && !Symbols[end].Is(' '))
                 {
                     splitsWord |= lastBreak == start;
-                    end = lastBreak > start ? lastBreak : end;
+                    end = lastBreak > start ? lastBreak : AfterLastSeparator(start, end);
                     break;
                 }
             }
@@ -112,6 +112,18 @@ sealed class TextBlock
         if ((before.Style.NoBreak && after.Style.NoBreak) || after.Is(' '))
             return false;
         return before.Is(' ') || ((IsIdeographic(before) || IsIdeographic(after)) && !IsOneOf(after, NeverStartsLine) && !IsOneOf(before, NeverEndsLine));
+    }
+
+    // A word that has to be split, such as a path, is split after its last separator on the line, or else where the line is full.
+    int AfterLastSeparator(int start, int end)
+    {
+        for (int i = end; i > start + 1; i--)
+        {
+            if (Symbols[i - 1].Is('/') || Symbols[i - 1].Is('\\'))
+                return i;
+        }
+
+        return end;
     }
 
     bool FollowsClause(int index) => IsOneOf(Symbols[index > 1 && Symbols[index - 1].Is(' ') ? index - 2 : index - 1], EndsClause);
