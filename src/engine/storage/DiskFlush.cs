@@ -35,13 +35,13 @@ static partial class DiskFlush
     /// <exception cref="IOException">The file cannot be flushed.</exception>
     public static void File(FileStream stream)
     {
-        stream.Flush();
         if (OperatingSystem.IsWindows())
         {
             stream.Flush(flushToDisk: true);
             return;
         }
 
+        stream.Flush();
         var handle = stream.SafeFileHandle;
         bool held = false;
         try

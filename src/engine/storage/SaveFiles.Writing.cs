@@ -43,9 +43,10 @@ public sealed partial class SaveFiles
             // first: if the disk refuses that, the files stay too.
             if (File.Exists(JournalPath))
                 WriteJournal();
-            string path = Path.GetFullPath(Path.Combine(folder, name)).TrimEnd(Path.DirectorySeparatorChar), aside = FreeWipedPath();
+            string path = Path.GetFullPath(Path.Combine(folder, name)).TrimEnd(Path.DirectorySeparatorChar);
             if (!Directory.Exists(path))
                 return;
+            string aside = FreeWipedPath();
 
             // Cut short, a deletion file by file could leave a copy before a file without the file, which would come back
             // as a save. So the folder leaves its name in one step first, and what is under the new one is no save.
@@ -91,18 +92,22 @@ public sealed partial class SaveFiles
     /// <summary>The first of the names <c>saves.wiped</c>, <c>saves.wiped2</c> and so on that nothing has, as a leftover that cannot be deleted may.</summary>
     string FreeWipedPath()
     {
-        string path = Path.Combine(folder, WipedName);
-        for (int number = 2; Directory.Exists(path) || File.Exists(path); number++)
-            path = Path.Combine(folder, WipedName + number.ToString(CultureInfo.InvariantCulture));
-        return path;
+        for (int number = 1; ; number++)
+        {
+            string path = Path.Combine(folder, WipedNameOf(number));
+            if (!Path.Exists(path))
+                return path;
+        }
     }
 
     static bool IsWiped(string path)
     {
         string name = Path.GetFileName(path);
-        return name == WipedName || (name.StartsWith(WipedName, StringComparison.Ordinal) && int.TryParse(name.AsSpan(WipedName.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int number)
-            && number >= 2 && name == WipedName + number.ToString(CultureInfo.InvariantCulture));
+        return name == WipedName || (name.StartsWith(WipedName, StringComparison.Ordinal)
+            && int.TryParse(name.AsSpan(WipedName.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number >= 2 && name == WipedNameOf(number));
     }
+
+    static string WipedNameOf(int number) => number == 1 ? WipedName : WipedName + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// Writes everything saved since the last commit, all of it or, after a crash, none: with more than one file, a
